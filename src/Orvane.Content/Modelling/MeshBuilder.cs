@@ -1,0 +1,110 @@
+namespace Orvane.Content;
+
+/// <summary>
+/// Sculpts a mesh out of rounded solids. Shapes are given in the builder's current space, which <see cref="At"/> and
+/// <see cref="Mirrored"/> change, and follow the current <see cref="Bone"/>.
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private Matrix4x4 space = Matrix4x4.Identity;
+    private Matrix4x4 normalSpace = Matrix4x4.Identity;
+
+    /// <summary>The joint that new shapes follow.</summary>
+    public int Bone { get; set; }
+
+    /// <summary>A mesh that is sculpted when it is first drawn.</summary>
+    public static Mesh Sculpt(Action<MeshBuilder> sculpt, Skeleton? skeleton = null) => new(
+        () =>
+        {
+            var builder = new MeshBuilder();
+            sculpt(builder);
+            return new Geometry([.. builder.vertices], [.. builder.indices]);
+        },
+        skeleton);
+
+    /// <summary>Moves, turns (pitch, yaw and roll in degrees) and scales the space until the result is disposed of.</summary>
+    public Scope At(Vector3 position, Vector3 turn = default, Vector3? scale = null) =>
+        Enter(Matrix4x4.CreateScale(scale ?? Vector3.One)
+            * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn))
+            * Matrix4x4.CreateTranslation(position));
+
+    /// <summary>Sculpts once as given (side 1) and once mirrored across X = 0 (side -1).</summary>
+    public void Mirrored(Action<int> sculptSide)
+    {
+        sculptSide(1);
+        using (Enter(Matrix4x4.CreateScale(-1, 1, 1)))
+            sculptSide(-1);
+    }
+
+    /// <summary>Adds a copy of another mesh.</summary>
+    public void Stamp(Mesh mesh)
+    {
+        var first = vertices.Count;
+        foreach (var vertex in mesh.Geometry.Vertices)
+            vertices.Add(Place(vertex with { Bone = (byte)Bone, SecondWeight = 0 }));
+        for (var i = 0; i < mesh.Geometry.Indices.Length; i += 3)
+            AddTriangle(first + mesh.Geometry.Indices[i], first + mesh.Geometry.Indices[i + 1], first + mesh.Geometry.Indices[i + 2]);
+    }
+
+    /// <summary>Adds a corner and returns its index. It may lean on a second joint by a weight from 0 to 1.</summary>
+    public int AddVertex(Vector3 position, Vector3 normal, Paint paint, int secondBone = 0, float secondWeight = 0)
+    {
+        var color = paint.At(position, normal).Pack();
+        vertices.Add(Place(new Vertex(position, normal, color, (byte)Bone, (byte)secondBone, (ushort)(secondWeight * ushort.MaxValue))));
+        return vertices.Count - 1;
+    }
+
+    /// <summary>Joins three corners, in any order: the triangle faces the way their normals do.</summary>
+    public void AddTriangle(int a, int b, int c)
+    {
+        var (p, q, r) = (vertices[a], vertices[b], vertices[c]);
+        var face = Vector3.Cross(q.Position - p.Position, r.Position - p.Position);
+        if (face.LengthSquared() < 1e-14f)
+            return;
+        var facesOut = Vector3.Dot(face, p.Normal + q.Normal + r.Normal) >= 0;
+        indices.AddRange(a, facesOut ? b : c, facesOut ? c : b);
+    }
+
+    /// <summary>Joins the latest rows of corners into a sheet, closed into a tube if it <paramref name="wraps"/>.</summary>
+    public void Weave(int rows, int columns, bool wraps)
+    {
+        var first = vertices.Count - rows * columns;
+        for (var row = 0; row < rows - 1; row++)
+        {
+            for (var column = 0; column < (wraps ? columns : columns - 1); column++)
+            {
+                var (here, next) = (first + row * columns + column, first + row * columns + (column + 1) % columns);
+                AddTriangle(here, next, next + columns);
+                AddTriangle(here, next + columns, here + columns);
+            }
+        }
+    }
+
+    private Vertex Place(Vertex vertex) => vertex with
+    {
+        Position = Vector3.Transform(vertex.Position, space),
+        Normal = Vector3.TransformNormal(vertex.Normal, normalSpace).Direction(),
+    };
+
+    private Scope Enter(Matrix4x4 inner)
+    {
+        var scope = new Scope(this, space);
+        SetSpace(inner * space);
+        return scope;
+    }
+
+    private void SetSpace(Matrix4x4 matrix)
+    {
+        space = matrix;
+        Matrix4x4.Invert(matrix, out var inverse);
+        normalSpace = Matrix4x4.Transpose(inverse);
+    }
+
+    /// <summary>Puts the builder's space back when disposed of.</summary>
+    public readonly struct Scope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
+    {
+        public void Dispose() => builder.SetSpace(outer);
+    }
+}

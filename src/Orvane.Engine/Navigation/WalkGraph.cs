@@ -1,0 +1,170 @@
+namespace Orvane.Engine;
+
+/// <summary>
+/// The walkable ground of one area. Obstacles are boxes, so every shortest path bends only at their corners: scanning finds the
+/// best route between each pair of corners once, and a query only has to join its two ends to them.
+/// </summary>
+public sealed class WalkGraph : Component
+{
+    private const float CornerGap = 0.05f;
+
+    private Rect[] obstacles = [];
+    private Vector2[] corners = [];
+    private float[,] routeLength = new float[0, 0];
+    private int[,] nextCorner = new int[0, 0];
+
+    /// <summary>Half-extents of the area around the node.</summary>
+    public required Vector2 HalfSize { get; init; }
+
+    /// <summary>The branch whose solids are cut out, whether or not they are switched on.</summary>
+    public required Node Scenery { get; init; }
+
+    /// <summary>Which agents walk here.</summary>
+    public required string Crowd { get; init; }
+
+    /// <summary>Ground that this crowd keeps off although nothing solid stands on it, from the node's origin.</summary>
+    public IReadOnlyList<Rect> OffLimits { get; init; } = [];
+
+    /// <summary>How far walkers keep from obstacles.</summary>
+    public float Clearance { get; init; } = 0.4f;
+
+    public bool IsScanned { get; private set; }
+
+    private Rect Area => Rect.Around(Position.XZ(), HalfSize);
+
+    public void Scan()
+    {
+        var area = Area;
+        obstacles = [.. Scenery.FindAll<Collider>()
+            .Where(collider => collider.Layer == Layer.Solid)
+            .Select(collider => collider.Footprint)
+            .Concat(OffLimits.Select(zone => new Rect(zone.Min + area.Center, zone.Max + area.Center)))
+            .Select(footprint => footprint.Grow(Clearance))
+            .Where(obstacle => obstacle.Intersect(area).Size is { X: > 0, Y: > 0 })];
+        corners = [.. obstacles
+            .Select(obstacle => obstacle.Grow(CornerGap))
+            .SelectMany(box => new[] { box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y) })
+            .Where(corner => area.Contains(corner) && IsFree(corner))];
+        FindRoutes();
+        IsScanned = true;
+    }
+
+    /// <summary>Fills <paramref name="path"/> with the points that lead to a destination, or as near to it as one can get.</summary>
+    public void FindPath(Vector3 from, Vector3 destination, List<Vector3> path)
+    {
+        if (!IsScanned)
+            Scan();
+        path.Clear();
+        var (start, goal) = (NearestFree(from.XZ()), NearestFree(Area.Clamp(destination.XZ())));
+        if (start != from.XZ())
+            path.Add(start.OnGround());
+        if (IsClear(start, goal))
+        {
+            path.Add(goal.OnGround());
+            return;
+        }
+
+        var (first, last, reachesGoal) = BestRoute(start, goal);
+        for (var corner = first; corner >= 0; corner = corner == last ? -1 : nextCorner[corner, last])
+            path.Add(corners[corner].OnGround());
+        if (reachesGoal)
+            path.Add(goal.OnGround());
+    }
+
+    internal static WalkGraph? At(Vector3 position, string crowd)
+    {
+        foreach (var graph in Run.State<List<WalkGraph>>())
+        {
+            if (graph.Crowd == crowd && graph.Area.Contains(position.XZ()))
+                return graph;
+        }
+
+        return null;
+    }
+
+    protected override void OnEnable() => Run.State<List<WalkGraph>>().Add(this);
+
+    protected override void OnDisable() => Run.State<List<WalkGraph>>().Remove(this);
+
+    private void FindRoutes()
+    {
+        var count = corners.Length;
+        (routeLength, nextCorner) = (new float[count, count], new int[count, count]);
+        for (var a = 0; a < count; a++)
+        {
+            for (var b = 0; b < count; b++)
+                (routeLength[a, b], nextCorner[a, b]) = (StraightLength(corners[a], corners[b]), b);
+        }
+
+        for (var via = 0; via < count; via++)
+        {
+            for (var a = 0; a < count; a++)
+            {
+                for (var b = 0; b < count; b++)
+                {
+                    if (routeLength[a, via] + routeLength[via, b] < routeLength[a, b])
+                        (routeLength[a, b], nextCorner[a, b]) = (routeLength[a, via] + routeLength[via, b], nextCorner[a, via]);
+                }
+            }
+        }
+    }
+
+    private (int First, int Last, bool ReachesGoal) BestRoute(Vector2 start, Vector2 goal)
+    {
+        // A corner that cannot see the goal is priced so high that it wins only when no corner can.
+        const float DeadEndPrice = 10_000;
+        Span<float> lastLeg = stackalloc float[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            lastLeg[i] = MathF.Min(StraightLength(corners[i], goal), DeadEndPrice * (1 + Vector2.Distance(corners[i], goal)));
+
+        var (first, last, best) = (-1, -1, float.PositiveInfinity);
+        for (var a = 0; a < corners.Length; a++)
+        {
+            var firstLeg = StraightLength(start, corners[a]);
+            for (var b = 0; firstLeg < best && b < corners.Length; b++)
+            {
+                var length = firstLeg + routeLength[a, b] + lastLeg[b];
+                if (length < best)
+                    (first, last, best) = (a, b, length);
+            }
+        }
+
+        return (first, last, best < DeadEndPrice);
+    }
+
+    private Vector2 NearestFree(Vector2 point)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (!obstacle.Contains(point))
+                continue;
+            var edge = obstacle.Grow(CornerGap).NearestEdgePoint(point);
+            return IsFree(edge) && Area.Contains(edge) ? edge : NearestCorner(point);
+        }
+
+        return point;
+    }
+
+    private Vector2 NearestCorner(Vector2 point) => corners.DefaultIfEmpty(point).MinBy(corner => Vector2.Distance(corner, point));
+
+    private bool IsFree(Vector2 point) => IsClear(point, point);
+
+    private float StraightLength(Vector2 a, Vector2 b) => IsClear(a, b) ? Vector2.Distance(a, b) : float.PositiveInfinity;
+
+    // A segment misses a box when one of the two axes, or the segment's own normal, separates them.
+    private bool IsClear(Vector2 a, Vector2 b)
+    {
+        var (middle, half) = ((a + b) / 2, (b - a) / 2);
+        var reach = Vector2.Abs(half);
+        foreach (var obstacle in obstacles)
+        {
+            var (offset, size) = (middle - obstacle.Center, obstacle.Size / 2);
+            if (MathF.Abs(offset.X) <= size.X + reach.X
+                && MathF.Abs(offset.Y) <= size.Y + reach.Y
+                && MathF.Abs(offset.X * half.Y - offset.Y * half.X) <= size.X * reach.Y + size.Y * reach.X)
+                return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Orvane.Engine;
+
+/// <summary>The read-only face of an <see cref="Observable{T}"/>.</summary>
+public interface IObservableValue<out T>
+{
+    T Value { get; }
+
+    void Subscribe(Action<T> subscriber);
+}
