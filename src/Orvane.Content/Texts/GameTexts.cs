@@ -7,6 +7,9 @@ public static partial class GameTexts
 
     public static IReadOnlyList<TextEntry> Entries { get; } =
     [
+        .. Collection(),
+        .. Offers(),
+        .. PlayScreens(),
         .. Timers(),
     ];
 
