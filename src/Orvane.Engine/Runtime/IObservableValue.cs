@@ -6,4 +6,6 @@ public interface IObservableValue<out T>
     T Value { get; }
 
     void Subscribe(Action<T> subscriber);
+
+    void Unsubscribe(Action<T> subscriber);
 }

@@ -22,4 +22,6 @@ public sealed class Observable<T>(T initial) : IObservableValue<T>
         subscribers += subscriber;
         subscriber(Value);
     }
+
+    public void Unsubscribe(Action<T> subscriber) => subscribers -= subscriber;
 }

@@ -56,7 +56,7 @@ public static class Tweening
     }
 
     public static Tween FadeTo(this CanvasGroup group, float alpha, float duration) =>
-        Tween.Of(group.Node, () => group.Alpha, alpha, duration, value => group.Alpha = value);
+        group.Track(Tween.Of(group.Node, () => group.Alpha, alpha, duration, value => group.Alpha = value));
 
     public static Tween FadeTo(this Graphic graphic, float alpha, float duration) =>
         Tween.Of(graphic.Node, () => graphic.Alpha, alpha, duration, value => graphic.Alpha = value);

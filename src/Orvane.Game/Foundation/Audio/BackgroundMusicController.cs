@@ -1,0 +1,95 @@
+namespace Orvane;
+
+/// <summary>Plays one track at a time and fades between tracks. Its node needs an <see cref="AudioSource"/>.</summary>
+public sealed class BackgroundMusicController : SingletonComponent<BackgroundMusicController>
+{
+    private const string BgmEnabledKey = "BGMEnabled";
+
+    public required AudioClip _defaultBGMRef;
+    public required AudioClip _rareAnimalAreaBGMRef;
+    public required AudioClip _rideVehicleBGMRef;
+    public required float _defaultVolumeAndroid;
+
+    private readonly HashSet<AudioClip> _audioClipCache = [];
+    private float _defaultVolume;
+    private AudioClip? wantedTrack;
+    private Routine? fade;
+
+    public bool IsMusicEnabled => !Source.IsMuted;
+
+    private AudioSource Source => Node.Get<AudioSource>();
+
+    /// <summary>The latest request wins, over a running fade and over an earlier track that is still loading.</summary>
+    public void PlayBGM(AudioClip clipRef)
+    {
+        wantedTrack = clipRef;
+        if (_audioClipCache.Contains(clipRef))
+        {
+            StartFade(FadeOutIn(clipRef));
+            return;
+        }
+
+        Source.Load(clipRef, isLoaded =>
+        {
+            if (isLoaded && _audioClipCache.Add(clipRef) && wantedTrack == clipRef)
+                StartFade(FadeOutIn(clipRef));
+        });
+    }
+
+    public void StopBGM()
+    {
+        wantedTrack = null;
+        StartFade(FadeOut());
+    }
+
+    /// <summary>Music that is switched off plays on in silence, so it comes back where it would have been.</summary>
+    public void ToggleBGM(bool isEnabled)
+    {
+        Source.IsMuted = !isEnabled;
+        SaveData.SetBool(BgmEnabledKey, isEnabled);
+        SaveData.Save();
+    }
+
+    public void SetPlatformSpecificVolume() => _defaultVolume = _defaultVolumeAndroid;
+
+    protected override void OnCreate()
+    {
+        Node.KeepAcrossScenes();
+        SetPlatformSpecificVolume();
+        Source.IsMuted = !SaveData.GetBool(BgmEnabledKey, true);
+        Source.Volume = _defaultVolume;
+    }
+
+    protected override void OnStart() => PlayBGM(_defaultBGMRef);
+
+    private void StartFade(IEnumerator<Wait> steps)
+    {
+        fade?.Stop();
+        fade = StartRoutine(steps);
+    }
+
+    private IEnumerator<Wait> FadeOutIn(AudioClip track)
+    {
+        while (StepVolumeTo(0))
+            yield return Wait.Frame;
+        Source.Loop(track);
+        while (StepVolumeTo(_defaultVolume))
+            yield return Wait.Frame;
+    }
+
+    private IEnumerator<Wait> FadeOut()
+    {
+        while (StepVolumeTo(0))
+            yield return Wait.Frame;
+        Source.Stop();
+        Source.Volume = _defaultVolume;
+    }
+
+    /// <summary>Moves the volume by one unit a second; false if it was there already.</summary>
+    private bool StepVolumeTo(float target)
+    {
+        var gap = target - Source.Volume;
+        Source.Volume = MathF.Abs(gap) <= Time.Delta ? target : Source.Volume + MathF.CopySign(Time.Delta, gap);
+        return gap != 0;
+    }
+}

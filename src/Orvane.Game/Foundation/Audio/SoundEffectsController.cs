@@ -1,0 +1,63 @@
+namespace Orvane;
+
+/// <summary>Plays short sounds, loading each on its first use, and the click of every button.</summary>
+public sealed class SoundEffectsController : SingletonComponent<SoundEffectsController>
+{
+    private const string SfxEnabledKey = "SFXEnabled";
+
+    public required AudioClip _clickSoundRef;
+
+    private readonly AudioSource _audioSource = new();
+    private readonly HashSet<AudioClip> _soundEffectCache = [];
+    private readonly HashSet<AudioClip> _loadingEffectHashes = [];
+
+    public bool IsSfxEnabled => _audioSource.Enabled;
+
+    /// <summary>Requests for a sound that is still loading are dropped: the first one plays when the load ends.</summary>
+    public void PlaySoundEffect(AudioClip sfxRef)
+    {
+        if (!IsSfxEnabled)
+            return;
+        if (_soundEffectCache.Contains(sfxRef))
+            _audioSource.PlayOnce(sfxRef);
+        else if (_loadingEffectHashes.Add(sfxRef))
+            LoadAndPlay(sfxRef);
+    }
+
+    public void PlayDefaultClickSound() => PlaySoundEffect(_clickSoundRef);
+
+    public void ToggleSoundEffects(bool isEnabled)
+    {
+        _audioSource.Enabled = isEnabled;
+        SaveData.SetBool(SfxEnabledKey, isEnabled);
+        SaveData.Save();
+    }
+
+    public void StopAllSounds() => _audioSource.Stop();
+
+    protected override void OnCreate()
+    {
+        Node.KeepAcrossScenes();
+        _audioSource.Enabled = SaveData.GetBool(SfxEnabledKey, true);
+        Node.Add(_audioSource);
+    }
+
+    protected override void OnStart()
+    {
+        _audioSource.Load(_clickSoundRef, isLoaded =>
+        {
+            if (isLoaded)
+                _soundEffectCache.Add(_clickSoundRef);
+        });
+        BaseButton.OnClick += PlayDefaultClickSound;
+    }
+
+    private void LoadAndPlay(AudioClip clip) => _audioSource.Load(clip, isLoaded =>
+    {
+        _loadingEffectHashes.Remove(clip);
+        if (!isLoaded)
+            return;
+        _soundEffectCache.Add(clip);
+        _audioSource.PlayOnce(clip);
+    });
+}

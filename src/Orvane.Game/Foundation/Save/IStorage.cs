@@ -1,0 +1,15 @@
+namespace Orvane;
+
+/// <summary>The game's data folder. A failure is an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.</summary>
+public interface IStorage
+{
+    bool Exists(string name);
+
+    byte[] Read(string name);
+
+    /// <summary>Writes a whole file. With <paramref name="flush"/> it returns only once the bytes are on the disk.</summary>
+    void Write(string name, ReadOnlySpan<byte> bytes, bool flush);
+
+    /// <summary>Renames a file over another in one step. The one it replaces is lost, unless given a name to be kept as.</summary>
+    void Rename(string from, string to, string? keepReplacedAs);
+}

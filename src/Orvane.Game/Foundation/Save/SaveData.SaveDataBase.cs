@@ -1,0 +1,61 @@
+namespace Orvane;
+
+public static partial class SaveData
+{
+    /// <summary>The run's saved map and its two files: the save itself, and a last good copy to fall back on.</summary>
+    private sealed class SaveDataBase
+    {
+        /// <summary>The copy is flushed to the disk, which is too slow to do on every save.</summary>
+        private const double SecondsBetweenCopies = 300;
+
+        public readonly Dictionary<string, string> saveDictionary;
+
+        private readonly SaveFormat format = new();
+        private readonly SaveFile file;
+        private readonly SaveFile goodCopy;
+        private double nextCopyTime;
+        private int openBatches;
+        private bool isSaveOwed;
+
+        public SaveDataBase()
+        {
+            var fileName = Run.Service<AppInfo>().SaveFileName;
+            (file, goodCopy) = (new SaveFile(fileName), new SaveFile(fileName + ".bak"));
+            saveDictionary = file.Read() ?? (file.IsDamaged ? goodCopy.Read() : null) ?? [];
+            if (file.IsDamaged)
+                file.Write(format.Encode(saveDictionary), flush: true);
+            WriteCopy(format.Encode(saveDictionary));
+            Run.Current.Ended += () => Write(withCopy: true);
+        }
+
+        public void Save()
+        {
+            isSaveOwed = openBatches > 0;
+            if (!isSaveOwed)
+                Write(withCopy: Time.RealNow >= nextCopyTime);
+        }
+
+        public void OpenBatch() => openBatches++;
+
+        public void CloseBatch()
+        {
+            openBatches--;
+            if (isSaveOwed)
+                Save();
+        }
+
+        private void Write(bool withCopy)
+        {
+            var bytes = format.Encode(saveDictionary);
+            file.Write(bytes, flush: false);
+            if (withCopy)
+                WriteCopy(bytes);
+        }
+
+        private void WriteCopy(ReadOnlySpan<byte> bytes)
+        {
+            goodCopy.Write(bytes, flush: true);
+            nextCopyTime = Time.RealNow + SecondsBetweenCopies;
+        }
+    }
+}
