@@ -33,11 +33,16 @@ public static partial class Cages
 
     private static readonly Mesh[] Showcases = StageTrim.PerStage(Habitat);
 
+    private static readonly Sprite[] LevelIcons =
+        [.. SaleCages.Select((cages, i) => Portrait.Of($"Cage {i + 1}", cages[0], yaw: 205, pitch: 30))];
+
     /// <summary>A sale cage, 5.4 square: wood, stone and gold at levels 1 to 3.</summary>
     public static Mesh Sale(int stageNo, int level) => SaleCages[level - 1][stageNo - 1];
 
     /// <summary>The display animals' habitat, 10 square, with its floor at 0.05.</summary>
     public static Mesh Showcase(int stageNo) => Showcases[stageNo - 1];
+
+    public static Sprite Icon(int level) => LevelIcons[level - 1];
 
     public static float FloorHeight(int level) => 0.3f * level;
 
