@@ -8,16 +8,14 @@ public static partial class People
     public static Mesh Worker { get; } = Extra(Tan, p => p.Face().HairUnderHat(Chestnut).Helmet(Yellow, Orange)
         .Jacket(Orange, sleeves: White).Panel(0xFFF6B0, 0.6f, 0.68f).Trousers(Navy, Leather).Net());
 
-    public static Mesh Cashier { get; } = Star(Fair, p => p.Face().HairUnderHat(Chestnut).Ponytail(Chestnut).Cap(Red, White)
-        .Shirt(White).Apron(Red).Scarf(Yellow).Trousers(Navy, Ink));
+    public static Mesh Cashier { get; } = Star(Fair, p => AsCashier(p));
 
-    public static Mesh Cleaner { get; } = Star(Brown, p => p.Face().HairUnderHat(Raven).Moustache(Raven).Cap(Sky, Navy)
+    public static Mesh Cleaner { get; } = Star(Brown, p => p.Face().HairUnderHat(Raven).Beanie(Sky, White)
         .Jacket(White, gloves: Yellow).Apron(Sky).Trousers(Sky, Yellow).Mop());
 
-    public static Mesh Feeder { get; } = Star(Peach, p => p.Face().HairUnderHat(Ginger, isLong: true).SunHat(Straw, Green)
-        .Shirt(Yellow).Apron(0x2E9E4F).Scarf(Red).Trousers(0x2E9E4F, Leather));
+    public static Mesh Feeder { get; } = Star(Peach, p => AsFeeder(p));
 
-    public static Mesh TrainerClerk { get; } = Star(Deep, p => p.Face().Curls(Raven).Jacket(Red).Front(White)
+    public static Mesh TrainerClerk { get; } = Star(Deep, p => p.Face().Curls(Raven).Shell(White, 1.13f, (26, 14, 4), crown: 40).Jacket(Red).Front(White)
         .Panel(Gold, 0.6f, 0.7f, (11, 11), layer: 2).Scarf(White).Trousers(Red, White));
 
     public static Mesh ForemanClerk { get; } = Star(Peach, p => p.Face().HairUnderHat(Silver).Moustache(Silver).Helmet(White, Orange)
@@ -25,9 +23,16 @@ public static partial class People
 
     public static Sprite IconOfWorker { get; } = PersonPortrait.Of("Worker", Worker);
 
-    public static Sprite IconOfCashier { get; } = PersonPortrait.Of("Cashier", Cashier);
+    // A pad must explain itself, so those who work with empty hands are pictured with a sign of their trade.
+    public static Sprite IconOfCashier { get; } = PersonPortrait.Of("Cashier", Star(Fair, p => AsCashier(p).Banknotes()));
 
     public static Sprite IconOfCleaner { get; } = PersonPortrait.Of("Cleaner", Cleaner);
 
-    public static Sprite IconOfFeeder { get; } = PersonPortrait.Of("Feeder", Feeder);
+    public static Sprite IconOfFeeder { get; } = PersonPortrait.Of("Feeder", Star(Peach, p => AsFeeder(p).Carrot()));
+
+    private static PersonBuilder AsCashier(PersonBuilder person) => person.Face().HairUnderHat(Chestnut, isLong: true)
+        .Ponytail(Chestnut).Cap(Red, White).Shirt(White).Apron(Red).Scarf(Yellow).Trousers(Navy, Ink);
+
+    private static PersonBuilder AsFeeder(PersonBuilder person) => person.Face().HairUnderHat(Ginger, isLong: true)
+        .SunHat(Straw, Green).Shirt(Yellow).Apron(0x2E9E4F).Scarf(Red).Trousers(0x2E9E4F, Leather);
 }

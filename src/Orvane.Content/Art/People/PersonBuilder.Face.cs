@@ -18,7 +18,7 @@ internal sealed partial class PersonBuilder
     {
         var nose = Color.Lerp(Color.Hex(skin), Color.Hex(0xE0705A), 0.25f);
         mesh.Ball(Bearing(0, -13), new Vector3(0.12f, 0.09f, 0.1f), nose, LimbSides - 2);
-        mesh.Mirrored(_ => mesh.Ball(Bearing(88, -10), new Vector3(0.17f, 0.22f, 0.15f), skin, LimbSides - 2));
+        mesh.Mirrored(_ => mesh.Ball(Bearing(88, -10) * 0.96f, new Vector3(0.16f, 0.22f, 0.17f), skin, LimbSides - 2));
     });
 
     public PersonBuilder Skull(int colour) => OnHead(mesh => mesh.Ball(default, 1, colour, isSeenClose ? 16 : 12));
@@ -35,12 +35,12 @@ internal sealed partial class PersonBuilder
         },
         PersonRig.Eyes);
 
-    public PersonBuilder Smile(int layer = 1) => OnHead(mesh =>
+    public PersonBuilder Smile() => OnHead(mesh =>
     {
         var blush = Color.Lerp(Color.Hex(skin), Color.Hex(0xFF6070), 0.4f);
-        mesh.Mirrored(_ => Spot(blush, 42, -19, new Vector2(0.15f, 0.1f), layer));
-        Spot(0x8E2A34, 0, -23, new Vector2(0.22f, 0.19f), layer, isLowerHalf: true);
-        Spot(0xFF8088, 0, -30.5f, new Vector2(0.1f, 0.05f), layer + 1);
+        mesh.Mirrored(_ => Spot(blush, 42, -19, new Vector2(0.15f, 0.1f), 1));
+        Spot(0x8E2A34, 0, -23, new Vector2(0.22f, 0.19f), 1, isLowerHalf: true);
+        Spot(0xFF8088, 0, -30.5f, new Vector2(0.1f, 0.05f), 2);
     });
 
     /// <summary>Eyebrows, which frown at a positive slant in degrees.</summary>

@@ -13,7 +13,7 @@ internal sealed partial class PersonBuilder
 
     public PersonBuilder ShortHair(int colour) => Shell(colour, 1.1f, (36, 4, -42), fringe: 6);
 
-    public PersonBuilder Bob(int colour) => Shell(colour, 1.16f, (27, -42, -48), fringe: 3);
+    public PersonBuilder Bob(int colour) => Shell(colour, 1.2f, (27, -46, -50), fringe: 3);
 
     /// <summary>Only the hair that shows below a hat.</summary>
     public PersonBuilder HairUnderHat(int colour, bool isLong = false) =>
@@ -21,8 +21,8 @@ internal sealed partial class PersonBuilder
 
     public PersonBuilder Quiff(int colour) => ShortHair(colour).OnHead(mesh =>
     {
-        using (mesh.At(Bearing(8, 52), new Vector3(-30, 15, 12)))
-            mesh.Ball(default, new Vector3(0.55f, 0.28f, 0.45f), Sheen(colour), 6);
+        foreach (var yaw in (ReadOnlySpan<int>)[-45, 0, 45])
+            Spike(mesh, Bearing(yaw, 54) * 0.85f, Bearing(yaw + 35, 58) * 1.6f, 0.42f, Sheen(colour));
     });
 
     public PersonBuilder Spikes(int colour) => ShortHair(colour).OnHead(mesh =>
@@ -30,7 +30,7 @@ internal sealed partial class PersonBuilder
         for (var i = 0; i < 7; i++)
         {
             var root = i == 0 ? Vector3.UnitY : Bearing(i * 60, 55);
-            Spike(mesh, root * 0.95f, root * 1.45f, 0.3f, Sheen(colour));
+            Spike(mesh, root * 0.95f, root * 1.5f, 0.34f, Sheen(colour));
         }
     });
 

@@ -16,10 +16,10 @@ internal sealed partial class PersonBuilder
 
     public PersonBuilder Cap(int colour, int peak, bool isBackwards = false) => Hat(mesh =>
     {
-        mesh.Lathe(default, [(1, -0.1f), (0.94f, 0.28f), (0.6f, 0.6f), (0, 0.72f)], colour, HatSides);
+        mesh.Lathe(default, [(1.04f, -0.14f), (0.96f, 0.28f), (0.6f, 0.6f), (0, 0.72f)], colour, HatSides);
         mesh.Ball(new Vector3(0, 0.72f, 0), 0.13f, peak, 4);
-        using (mesh.At(new Vector3(0, 0.02f, isBackwards ? -0.9f : 0.85f), new Vector3(isBackwards ? 22 : -4, 0, 0)))
-            mesh.Ball(default, new Vector3(0.72f, 0.08f, 0.6f), peak, LimbSides + 1);
+        using (mesh.At(new Vector3(0, -0.04f, isBackwards ? -0.9f : 0.86f), new Vector3(isBackwards ? 22 : 16, 0, 0)))
+            mesh.Ball(default, new Vector3(0.8f, 0.1f, 0.58f), peak, LimbSides + 1);
     });
 
     public PersonBuilder Beanie(int colour, int trim) => Hat(mesh =>
@@ -49,7 +49,7 @@ internal sealed partial class PersonBuilder
     {
         Brim(mesh, rim, -0.1f, colour);
         mesh.Lathe(default, [(0.98f, 0), (0.9f, 0.4f), (0.55f, 0.72f), (0, 0.82f)], colour, HatSides);
-        mesh.Ball(new Vector3(0, 0.25f, 0), new Vector3(0.24f, 0.68f, 1.04f), ridge, LimbSides + 1);
+        mesh.Ball(new Vector3(0, 0.25f, 0), new Vector3(0.3f, 0.72f, 1.1f), ridge, LimbSides + 1);
     });
 
     public PersonBuilder TopHat(int colour, int band) => Hat(
@@ -83,6 +83,9 @@ internal sealed partial class PersonBuilder
             mesh.Lathe(default, [(0.94f, -0.16f), (1.04f, 0), (0.94f, 0.16f)], colour, 10);
     });
 
-    private void Brim(MeshBuilder mesh, float radius, float rise, int colour) =>
-        mesh.Lathe(default, [(0.8f, -0.08f), (radius, rise - 0.05f), (radius - 0.05f, rise + 0.04f), (0.8f, 0.06f)], colour, HatSides);
+    private void Brim(MeshBuilder mesh, float radius, float rise, int colour)
+    {
+        mesh.Lathe(default, [(0, -0.12f), (radius, rise - 0.06f)], Color.Hex(colour).Darker(0.15f), HatSides);
+        mesh.Lathe(default, [(radius, rise - 0.06f), (radius - 0.08f, rise + 0.05f), (0.8f, 0.06f)], colour, HatSides);
+    }
 }

@@ -18,7 +18,12 @@ internal sealed partial class PersonBuilder
         using var hoop = mesh.At(new Vector3(0, 1.14f, 0), new Vector3(-90, 0, 0));
         mesh.Lathe(default, [(0.26f, 0), (0.3f, -0.045f), (0.34f, 0), (0.3f, 0.045f), (0.26f, 0)], 0xF0483C, 8);
         mesh.Lathe(default, [(0.29f, 0), (0.23f, 0.24f), (0, 0.42f)], White, 8);
-        mesh.Lathe(default, [(0, 0.3f), (0.28f, 0)], 0xC5DCE6, 8);
+        mesh.Lathe(default, [(0, 0.1f), (0.28f, 0)], 0x8FB8CC, 8);
+        for (var cord = 0; cord < 4; cord++)
+        {
+            using (mesh.At(default, new Vector3(0, 45 + cord * 90, 0)))
+                mesh.Face([new(-0.26f, 0, 0.08f), new(0.26f, 0, 0.08f), new(0.25f, 0, 0.115f), new(-0.25f, 0, 0.115f)], -Vector3.UnitY, White);
+        }
     });
 
     public PersonBuilder Mop() => Holding(mesh =>
@@ -27,8 +32,28 @@ internal sealed partial class PersonBuilder
         mesh.Ball(new Vector3(0, 0.8f, 0), 0.1f, 0xF0483C, 5);
         for (var strand = 0; strand < 5; strand++)
         {
-            var tip = (MeshBuilder.Around(strand, 5) * 0.17f).Raised(1.08f);
-            mesh.Rod(new Vector3(0, 0.8f, 0), tip, 0.05f, 0.11f, strand % 2 == 0 ? White : 0xCFE8F5, 4);
+            using (mesh.At(new Vector3(0, 0.78f, 0), new Vector3(0, 0, (strand - 2) * 24)))
+                mesh.Ball(new Vector3(0, 0.22f, 0), new Vector3(0.075f, 0.24f, 0.14f), strand % 2 == 0 ? White : 0x9FDCFF, 6);
+        }
+    });
+
+    public PersonBuilder Banknotes() => Holding(mesh =>
+    {
+        for (var note = -1; note <= 1; note++)
+        {
+            using var fan = mesh.At(new Vector3(0, 0, note * 0.035f), new Vector3(0, 0, note * 24 - 6));
+            mesh.Box(new Vector3(0, 0.36f, 0), new Vector3(0.3f, 0.6f, 0.02f), note == 0 ? 0x2FA84A : 0x55D465, 0.01f);
+            mesh.Ball(new Vector3(0, 0.4f, 0), new Vector3(0.09f, 0.13f, 0.02f), 0xE2FFD0, 8);
+        }
+    });
+
+    public PersonBuilder Carrot() => Holding(mesh =>
+    {
+        mesh.Lathe(default, [(0, -0.3f), (0.09f, 0), (0.17f, 0.4f), (0.13f, 0.52f), (0, 0.56f)], 0xFF8420, 8);
+        for (var leaf = -1; leaf <= 1; leaf++)
+        {
+            using (mesh.At(new Vector3(0, 0.5f, 0), new Vector3(0, 0, leaf * 32)))
+                mesh.Ball(new Vector3(0, 0.22f, 0), new Vector3(0.08f, 0.22f, 0.05f), 0x45C94A, 6);
         }
     });
 
@@ -56,7 +81,7 @@ internal sealed partial class PersonBuilder
     {
         Pole(mesh, -0.1f, 1, 0.02f, White);
         foreach (var side in PersonRig.Sides)
-            mesh.Face([new(0, 1, 0), new(0, 0.64f, 0), new(0.5f, 0.86f, -0.25f)], new Vector3(0.45f, 0, 0.9f) * side, colour);
+            mesh.Face([new(0, 1, 0), new(0, 0.64f, 0), new(0.5f, 0.9f, -0.25f)], new Vector3(0.45f, 0, 0.9f) * side, colour);
     });
 
     public PersonBuilder Camera() => On(PersonRig.Chest, mesh =>

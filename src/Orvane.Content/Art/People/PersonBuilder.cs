@@ -15,6 +15,7 @@ internal sealed partial class PersonBuilder(MeshBuilder mesh, int skin, bool isS
 
     private const float TorsoDepth = 0.86f;
     private const float LayerThickness = 0.013f;
+    private const float ShoeHeight = 0.16f;
     private const float Waist = 0.48f;
     private const float Neck = 0.92f;
 
@@ -84,8 +85,7 @@ internal sealed partial class PersonBuilder(MeshBuilder mesh, int skin, bool isS
             {
                 var outward = MeshBuilder.Around(yaw + half * (2f * column / (columns - 1) - 1), 360);
                 var normal = outward.Raised(slope).Direction();
-                var surface = (outward * new Vector3(1, 1, TorsoDepth) * TorsoRadius(height)).Raised(height);
-                mesh.AddVertex(surface + normal * (layer * LayerThickness), normal, colour);
+                mesh.AddVertex(TorsoSurface(outward, height) + normal * (layer * LayerThickness), normal, colour);
             }
         }
 
@@ -108,6 +108,9 @@ internal sealed partial class PersonBuilder(MeshBuilder mesh, int skin, bool isS
         return this;
     }
 
+    private static Vector3 TorsoSurface(Vector3 outward, float height) =>
+        (outward * new Vector3(1, 1, TorsoDepth) * TorsoRadius(height)).Raised(height);
+
     private static float TorsoRadius(float height)
     {
         var next = Array.FindIndex(TorsoProfile, 1, point => point.Height >= height);
@@ -115,7 +118,11 @@ internal sealed partial class PersonBuilder(MeshBuilder mesh, int skin, bool isS
         return float.Lerp(below.Radius, above.Radius, (height - below.Height) / (above.Height - below.Height));
     }
 
-    private PersonBuilder Seat(int colour) => Panel(colour, TorsoProfile[0].Height, Waist, layer: 0);
+    private PersonBuilder Seat(int colour) =>
+        Panel(colour, TorsoProfile[0].Height, Waist, layer: 0)
+            // A lid, which shows when the chest leans.
+            .On(PersonRig.Hips, mesh => mesh.Face(
+                [.. Enumerable.Range(0, 10).Select(i => TorsoSurface(MeshBuilder.Around(i + 5, 10), Waist))], Vector3.UnitY, colour));
 
     private PersonBuilder Arms(int sleeve, float sleeveLength, int hands) => OnBoth(PersonRig.Arm, mesh =>
     {
@@ -127,8 +134,9 @@ internal sealed partial class PersonBuilder(MeshBuilder mesh, int skin, bool isS
     {
         var foot = PersonRig.Hip.Flat();
         mesh.Lathe(foot, [(0.105f, hemHeight), (0.122f, PersonRig.Hip.Y)], cloth, LimbSides);
-        mesh.Lathe(foot, [(0.075f, 0.08f), (0.09f, hemHeight + 0.02f)], skin, LimbSides);
+        if (hemHeight > ShoeHeight)
+            mesh.Lathe(foot, [(0.075f, 0.08f), (0.09f, hemHeight + 0.02f)], skin, LimbSides);
         using (mesh.At(foot with { Z = 0.045f }, scale: new Vector3(1, 1, 1.45f)))
-            mesh.Lathe(default, [(0, 0), (0.115f, 0), (0.122f, 0.07f), (0.08f, 0.14f), (0, 0.16f)], shoes, LimbSides);
+            mesh.Lathe(default, [(0, 0), (0.115f, 0), (0.122f, 0.07f), (0.08f, 0.14f), (0, ShoeHeight)], shoes, LimbSides);
     });
 }

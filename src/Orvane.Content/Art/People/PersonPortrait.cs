@@ -3,15 +3,19 @@ namespace Orvane.Content;
 /// <summary>Paints people for tiles and pads, waving and with their tools held clear of their faces.</summary>
 internal static class PersonPortrait
 {
-    public static Sprite Of(string name, Mesh person) => Portrait.Of(name, new Mesh(() => Posed(person.Geometry)), yaw: 16, pitch: 14);
+    public static Sprite Of(string name, Mesh person) =>
+        Portrait.Of(name, new Mesh(() => Posed(person.Geometry)), yaw: 16, pitch: 14);
 
     private static Geometry Posed(Geometry rest)
     {
         var pose = new Pose();
-        pose.Turn(PersonRig.Head, pitch: 3, roll: -4);
-        pose.Reach(-1, new Vector3(0.6f, 1.02f, 0.16f));
-        pose.Swing(1, forward: 12, outward: 36);
-        pose.PointTool(pitch: 6, roll: -17);
+
+        // An even bigger head keeps a face legible in a small icon.
+        pose.Scales[PersonRig.Head] = new Vector3(1.18f);
+        pose.Turn(PersonRig.Head, pitch: 5, roll: 4);
+        pose.Reach(-1, new Vector3(0.6f, 0.96f, 0.22f));
+        pose.Reach(1, new Vector3(0.56f, 0.6f, 0.22f));
+        pose.PointTool(pitch: 6, roll: -14);
 
         var joints = new Matrix4x4[Skeleton.MaxJoints];
         PersonRig.Skeleton.Solve(pose, joints);

@@ -8,7 +8,7 @@ public static partial class SkinLooks
     private const int Steel = 0xA9BDD4;
 
     private static void Astronaut(PersonBuilder person) => person
-        .Skull(White).Mark(Brown, 0, -5, new Vector2(0.8f, 0.68f), layer: 2).Eyes(layer: 4).Smile(layer: 4)
+        .Skull(Brown).Eyes().Smile().Brows(Raven)
         .OnHead(mesh =>
         {
             using (mesh.At(default, new Vector3(95, 0, 0), new Vector3(1, 1, 0.88f)))
@@ -55,11 +55,11 @@ public static partial class SkinLooks
         person.Skull(Fair).Eyes().Smile().Shell(hide, 1.17f, (34, -62, -66))
             .OnHead(mesh =>
             {
-                mesh.Ball(Bearing(0, 52) * 1.02f, new Vector3(0.72f, 0.32f, 0.56f), hide, 8);
+                mesh.Ball(Bearing(0, 52) * 1.02f, new Vector3(0.74f, 0.34f, 0.66f), 0x4FE0B8, 10);
                 mesh.Mirrored(_ =>
                 {
-                    mesh.Ball(Bearing(62, 62) * 1.2f, 0.27f, White, 6);
-                    mesh.Ball(Bearing(62, 62) * 1.2f + new Vector3(0.02f, 0.1f, 0.17f), 0.14f, Ink, 5);
+                    mesh.Ball(Bearing(62, 62) * 1.2f, 0.27f, White, 8);
+                    mesh.Ball(Bearing(62, 62) * 1.2f + new Vector3(0.02f, 0.1f, 0.17f), 0.15f, Ink, 8);
                     foreach (var yaw in (ReadOnlySpan<int>)[11, 32])
                         Spike(mesh, Bearing(yaw, 36) * 1.14f, Bearing(yaw, 19) * 1.14f, 0.13f, White);
                 });

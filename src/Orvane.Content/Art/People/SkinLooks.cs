@@ -8,10 +8,10 @@ public static partial class SkinLooks
     public static IReadOnlyList<SkinLook> All { get; } =
     [
         new(nameof(Ranger), Star(Peach, Ranger)),
-        new(nameof(Explorer), Star(Brown, Explorer)),
+        new(nameof(Explorer), Star(Tan, Explorer)),
         new(nameof(Scientist), Star(Fair, Scientist)),
-        new(nameof(Pirate), Star(Tan, Pirate)),
-        new(nameof(Astronaut), Star(Deep, Astronaut)),
+        new(nameof(Pirate), Star(Peach, Pirate)),
+        new(nameof(Astronaut), Star(Brown, Astronaut)),
         new(nameof(Ninja), Star(Peach, Ninja)),
         new(nameof(DinoSuit), Star(Fair, DinoSuit)),
         new(nameof(Royal), Star(Peach, Royal)),
