@@ -1,0 +1,49 @@
+namespace Orvane.Content;
+
+/// <summary>How one kind of animal looks and moves. It stands on y = 0 and faces +Z; its sizes are known before it is built.</summary>
+public sealed class AnimalLook
+{
+    private const float PreviewBox = 2;
+    private const float RadiusPerLength = 0.3f;
+
+    /// <summary>How much of the head's height is left free above it in the preview, for a crest or a frill.</summary>
+    private const float Headroom = 0.15f;
+
+    private readonly Anatomy anatomy;
+
+    internal AnimalLook(string kind, BodyPlan plan, Coat coat, Action<AnimalSculptor>? addFeatures = null)
+    {
+        anatomy = new Anatomy(plan);
+        Kind = kind;
+        Mesh = AnimalSculptor.Sculpt(anatomy, coat, addFeatures);
+        Icon = Portrait.Of(kind, Mesh);
+        var clips = new AnimalClips(anatomy);
+        (Walk, Jump, Showcase, Fear) = (clips.Walk(), clips.Jump(), clips.Showcase(), clips.Fear());
+    }
+
+    public string Kind { get; }
+
+    public Mesh Mesh { get; }
+
+    public Sprite Icon { get; }
+
+    public AnimationClip Walk { get; }
+
+    public AnimationClip Jump { get; }
+
+    public AnimationClip Showcase { get; }
+
+    public AnimationClip Fear { get; }
+
+    /// <summary>What one adds to a carried stack, so that the next one's belly rests on its back.</summary>
+    public float StackHeight => anatomy.Plan.Torso.Y * 2.1f * anatomy.Plan.Size;
+
+    /// <summary>The top of its head.</summary>
+    public float Height => anatomy.Height;
+
+    /// <summary>The room that it takes up on the ground, leaving out snout and tail.</summary>
+    public float Radius => anatomy.Length * RadiusPerLength;
+
+    /// <summary>The scale at which it fits a box 2 units long and high.</summary>
+    public float PreviewScale => PreviewBox / MathF.Max(anatomy.Length, Height * (1 + Headroom));
+}
