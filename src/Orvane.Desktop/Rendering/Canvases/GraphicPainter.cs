@@ -1,0 +1,15 @@
+namespace Orvane.Desktop;
+
+/// <summary>Draws the graphics that screen and world canvases have in common.</summary>
+internal sealed class GraphicPainter(ImagePainter images, LabelPainter labels)
+{
+    public void Draw(Graphic graphic, in Sheet sheet)
+    {
+        if (sheet.Fade(graphic.Color).A <= 0)
+            return;
+        if (graphic is Image image)
+            images.Draw(image, sheet);
+        else if (graphic is Label label)
+            labels.Draw(label, sheet);
+    }
+}

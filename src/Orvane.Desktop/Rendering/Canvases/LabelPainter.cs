@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+
+namespace Orvane.Desktop;
+
+/// <summary>Draws labels from letters kept in the atlas as distance fields, which are sharp at every size.</summary>
+internal sealed class LabelPainter(FlatBatch batch, Atlas atlas)
+{
+    // In ems. The outline hangs a little low, like a shadow.
+    private const float OutlineWidth = 0.085f;
+    private const float OutlineDrop = 0.03f;
+
+    private readonly Typefaces typefaces = new();
+    private readonly ConditionalWeakTable<Label, TextLayout> layouts = [];
+
+    public void Draw(Label label, in Sheet sheet)
+    {
+        var layout = layouts.GetOrAdd(label, static (_, faces) => new TextLayout(faces), typefaces);
+        var font = label.Font ?? Localization.Current.Selected.Font;
+        layout.Arrange(new TextRequest(label.Text, font, label.FontSize, label.Widget.Rect, label.Alignment, label.Wraps));
+        label.Links = layout.Links;
+
+        if (label.Outline is { } outline)
+        {
+            var ink = Ink.Lettering(sheet.Fade(outline.WithAlpha(outline.A * label.Alpha)), DistanceField.ValueOutside(OutlineWidth));
+            foreach (ref readonly var letter in layout.Letters)
+                Draw(letter, sheet, ink, OutlineDrop);
+        }
+
+        foreach (ref readonly var letter in layout.Letters)
+        {
+            var color = letter.Color?.WithAlpha(label.Alpha) ?? label.Color;
+            Draw(letter, sheet, Ink.Lettering(sheet.Fade(color), DistanceField.ValueOutside(0)), 0);
+        }
+    }
+
+    private void Draw(in Letter letter, in Sheet sheet, Ink ink, float drop)
+    {
+        if (letter.Glyph is not { IsBlank: false } glyph)
+            return;
+        var region = atlas.Find(glyph) ?? atlas.Add(glyph, 0, glyph.Width, glyph.Height, glyph.PaintField());
+        var origin = letter.Origin - new Vector2(0, drop * letter.Em);
+        sheet.AddRectangle(batch, new Rect(origin + glyph.Area.Min * letter.Em, origin + glyph.Area.Max * letter.Em), region, ink);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Orvane.Desktop;
+
+/// <summary>Takes the live picture that a model view shows.</summary>
+internal sealed class ModelViewPainter(Gpu gpu, MeshPainter meshes, FlatBatch batch)
+{
+    // Taken at twice the size and shrunk, the picture has smooth edges.
+    private const int Oversampling = 2;
+    private const int LargestSide = 2048;
+    private const float Near = 0.1f;
+
+    private static readonly Lighting Daylight = new();
+
+    private readonly SceneSurvey survey = new();
+    private readonly RenderTarget target = new(gpu.Gl);
+    private Lighting lighting = Daylight;
+    private (int Width, int Height) room;
+    private Rect area;
+
+    /// <summary>Takes the picture, leaving another surface bound.</summary>
+    public void Take(ModelView model)
+    {
+        var pixels = model.Widget.Rect.Size * Run.Current.Display.PixelsPerUnit * Oversampling;
+        pixels = Vector2.Max(Vector2.Round(pixels * MathF.Min(1, LargestSide / MathF.Max(pixels.X, pixels.Y))), Vector2.One);
+        room = (Math.Max(room.Width, (int)pixels.X), Math.Max(room.Height, (int)pixels.Y));
+        var surface = target.Prepare(room.Width, room.Height);
+        area = new Rect(Vector2.Zero, pixels / surface.Size);
+
+        var rotation = Rotations.Look(model.Focus - model.Eye);
+        var view = new Viewpoint(model.Subject.Position + model.Eye, rotation, model.FieldOfView, pixels, Near);
+        // The sun stands over the viewer's shoulder, from whichever side the model is seen.
+        var sunDirection = Vector3.Transform(Vector3.Normalize(new Vector3(0.4f, -0.6f, 0.7f)), rotation);
+        if (lighting.SunDirection != sunDirection)
+            lighting = Daylight with { SunDirection = sunDirection };
+
+        survey.Take(model.Subject, view, lighting);
+        meshes.Prepare(survey.Meshes, view, lighting, shadows: null);
+        (surface with { Width = (int)pixels.X, Height = (int)pixels.Y }).Clear(gpu.Gl, Color.Clear);
+        for (var pass = MeshPass.Solid; pass <= MeshPass.Transparent; pass++)
+            meshes.Draw(survey.Meshes, pass);
+    }
+
+    /// <summary>Draws the picture that was taken last.</summary>
+    public void Draw(ModelView model, in Sheet sheet) =>
+        sheet.AddRectangle(batch, model.Widget.Rect, new Region(target.Texture!, area), Ink.Tinting(sheet.Fade(model.Color)));
+}

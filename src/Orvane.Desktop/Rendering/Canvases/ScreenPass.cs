@@ -1,0 +1,81 @@
+namespace Orvane.Desktop;
+
+/// <summary>Draws the screen canvases, back to front.</summary>
+internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphics, ModelViewPainter models)
+{
+    private readonly List<PlacedGraphic> placed = [];
+    private Rect? clip;
+
+    private static Display Display => Run.Current.Display;
+
+    public void Draw(Surface surface)
+    {
+        placed.Clear();
+        var canvases = Run.Current.Interface.ScreenCanvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i].IsShown)
+                canvases[i].Collect(placed);
+        }
+
+        Begin(surface);
+        foreach (var graphic in placed)
+        {
+            if (IsVisible(graphic))
+                Draw(graphic, surface);
+        }
+
+        Finish();
+    }
+
+    private static bool IsVisible(in PlacedGraphic graphic)
+    {
+        var bounds = Sheet.BoundsOf(graphic.Graphic.Widget);
+        var shown = new Rect(bounds.Min.XY(), bounds.Max.XY()).Intersect(graphic.Clip ?? Rect.Around(default, Display.Size / 2));
+        return graphic.Alpha > 0 && shown.Size is { X: >= 0, Y: >= 0 };
+    }
+
+    private void Begin(Surface surface)
+    {
+        surface.Bind(gpu.Gl);
+        batch.BeginOnTop(Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.Size, 0)));
+    }
+
+    private void Finish()
+    {
+        batch.Flush();
+        ClipTo(null);
+    }
+
+    private void Draw(in PlacedGraphic graphic, Surface surface)
+    {
+        var sheet = new Sheet(graphic, Display.PixelsPerUnit, isOnScreen: true);
+        if (graphic.Graphic is ModelView { Widget.Rect.Size: { X: > 0, Y: > 0 } } model)
+        {
+            Finish();
+            models.Take(model);
+            Begin(surface);
+            ClipTo(graphic.Clip);
+            models.Draw(model, sheet);
+        }
+        else
+        {
+            ClipTo(graphic.Clip);
+            graphics.Draw(graphic.Graphic, sheet);
+        }
+    }
+
+    private void ClipTo(Rect? next)
+    {
+        if (next == clip)
+            return;
+        batch.Flush();
+        clip = next;
+        gpu.Switch(EnableCap.ScissorTest, next is not null);
+        if (next is not { } window)
+            return;
+        var corner = Vector2.Round(window.Min * Display.PixelsPerUnit + Display.PixelSize / 2);
+        var size = Vector2.Max(Vector2.Round(window.Size * Display.PixelsPerUnit), Vector2.Zero);
+        gpu.Gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+    }
+}

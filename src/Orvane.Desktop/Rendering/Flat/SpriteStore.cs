@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+
+namespace Orvane.Desktop;
+
+/// <summary>Paints sprites when they are first shown at a size, and keeps them: small ones in the atlas, large ones apart.</summary>
+internal sealed class SpriteStore(Gpu gpu, Atlas atlas)
+{
+    // A size that lasts fewer frames than this is a step in a tween, and not worth painting.
+    private const int Patience = 12;
+
+    private static readonly Sprite White = new("White", Vector2.One, (width, height) => [.. Enumerable.Repeat((byte)255, width * height * 4)]);
+
+    private readonly Dictionary<(Sprite, int Level), (long Since, long Until)> wishes = [];
+
+    private readonly GpuCache<(Sprite Sprite, int Level, bool Repeats), Texture> textures = new(gpu, key =>
+    {
+        var (width, height) = key.Sprite.SizeAt(key.Level);
+        var texture = Texture.Colored(gpu.Gl, width, height, key.Sprite.Paint(width, height));
+        return key.Repeats ? texture.Repeating() : texture;
+    });
+
+    public bool IsImpatient { get; set; }
+
+    /// <summary>Plain white, for shapes that have no picture.</summary>
+    public Region Blank => Get(White, 1, 1);
+
+    public void Sweep()
+    {
+        textures.Sweep();
+        foreach (var (key, wish) in wishes)
+        {
+            if (wish.Until < gpu.Frame - 1)
+                wishes.Remove(key);
+        }
+    }
+
+    /// <summary>A sprite whose longer side is now shown at some number of pixels, and is likely to come to rest at another.</summary>
+    public Region Get(Sprite sprite, float shownPixels, float restingPixels)
+    {
+        var (level, resting) = (SpriteSizes.LevelFor(shownPixels), SpriteSizes.LevelFor(restingPixels));
+        return atlas.Find(sprite, level) ?? AtLevel(sprite, level == resting || HasLasted(sprite, level) ? level : resting);
+    }
+
+    public Texture Repeating(Sprite sprite, float pixels) => textures[(sprite, SpriteSizes.LevelFor(pixels), true)];
+
+    private bool HasLasted(Sprite sprite, int level)
+    {
+        ref var wish = ref CollectionsMarshal.GetValueRefOrAddDefault(wishes, (sprite, level), out var exists);
+        wish = (exists ? wish.Since : gpu.Frame, gpu.Frame);
+        return IsImpatient || wish.Until - wish.Since >= Patience;
+    }
+
+    private Region AtLevel(Sprite sprite, int level)
+    {
+        if (atlas.Find(sprite, level) is { } region)
+            return region;
+        if (SpriteSizes.PixelsAt(level) > Atlas.LargestPicture)
+            return new Region(textures[(sprite, level, false)], new Rect(Vector2.UnitY, Vector2.UnitX));
+        var (width, height) = sprite.SizeAt(level);
+        return atlas.Add(sprite, level, width, height, sprite.Paint(width, height));
+    }
+}

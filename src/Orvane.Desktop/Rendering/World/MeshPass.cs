@@ -1,0 +1,10 @@
+namespace Orvane.Desktop;
+
+/// <summary>The times that a frame goes through its meshes.</summary>
+internal enum MeshPass
+{
+    Shadow,
+    Solid,
+    Outline,
+    Transparent,
+}

@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace Orvane.Desktop;
+
+/// <summary>Walks a branch of the scene and lists what a viewpoint needs drawn, in the order to draw it.</summary>
+internal sealed class SceneSurvey
+{
+    // Anything lower is ground, and has nothing to shade.
+    private const float LowestCaster = 0.12f;
+
+    // How far limbs may swing beyond a model's rest pose, as a share of its size.
+    private const float PoseMargin = 0.4f;
+
+    // How far a canvas's children, or an effect's particles, may lie from it and still be drawn.
+    private const float StrayMargin = 5;
+
+    private const int FixedGroup = 32;
+    private const int TransparentGroup = 33;
+
+    private readonly List<MeshItem> meshes = [];
+    private Viewpoint view;
+    private Vector3 shadowPerHeight;
+
+    public Span<MeshItem> Meshes => CollectionsMarshal.AsSpan(meshes);
+
+    public List<Canvas> Canvases { get; } = [];
+
+    public List<SightCone> Cones { get; } = [];
+
+    public List<ParticleEffect> Effects { get; } = [];
+
+    public void Take(Node root, in Viewpoint viewpoint, Lighting lighting)
+    {
+        view = viewpoint;
+        shadowPerHeight = lighting.SunDirection / MathF.Max(-lighting.SunDirection.Y, 0.1f);
+        meshes.Clear();
+        Canvases.Clear();
+        Cones.Clear();
+        Effects.Clear();
+        Visit(root, root.FindAbove<ClipPlayer>(), null);
+        Meshes.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    private void Visit(Node node, ClipPlayer? player, Outline? outline)
+    {
+        var components = node.Components;
+        var firstMesh = meshes.Count;
+        for (int i = 0, count = components.Count; i < count; i++)
+        {
+            switch (components[i])
+            {
+                case MeshRenderer { Enabled: true } renderer:
+                    Consider(renderer);
+                    break;
+                case ClipPlayer own:
+                    player = own;
+                    break;
+                case Outline own:
+                    outline = own.Enabled ? own : null;
+                    break;
+                case Canvas { IsInWorld: false } when node.Parent is not Widget:
+                    return;
+                case Canvas { IsInWorld: true, Enabled: true } canvas when Sees(node, ReachOf((Widget)node)) && canvas.IsShown:
+                    Canvases.Add(canvas);
+                    break;
+                case SightCone { Enabled: true } cone when Sees(cone.Sensor.Node, cone.Sensor.Radius):
+                    Cones.Add(cone);
+                    break;
+                case ParticleEffect { Enabled: true, StartTime: > double.NegativeInfinity } effect when Sees(node, StrayMargin):
+                    Effects.Add(effect);
+                    break;
+            }
+        }
+
+        foreach (ref var item in Meshes[firstMesh..])
+        {
+            (item.Player, item.Outline) = (player, outline);
+            item.Order.Group += outline is not null && item.Order.Group < FixedGroup ? 1 : 0;
+        }
+
+        var children = node.Children;
+        for (int i = 0, count = children.Count; i < count; i++)
+        {
+            if (children[i] is { IsActive: true, IsDrawn: true } child)
+                Visit(child, player, outline);
+        }
+    }
+
+    private static float ReachOf(Widget widget) => (widget.Rect.Size * widget.Scale.XY()).Length() + StrayMargin;
+
+    private bool Sees(Node node, float reach) => view.Sees(Box.Around(node.Position, reach));
+
+    private void Consider(MeshRenderer renderer)
+    {
+        var (geometry, material, scale) = (renderer.Mesh.Geometry, renderer.Material, renderer.Node.Scale);
+        if (geometry.Indices.Length == 0 || MathF.Abs(scale.X * scale.Y * scale.Z) < 1e-12f)
+            return;
+        var world = renderer.Node.WorldMatrix;
+        var box = new Box(geometry.Min, geometry.Max).Transformed(world);
+        if (renderer.Mesh.Skeleton is not null)
+            box = box.Grow(box.HalfSize.Length() * PoseMargin);
+
+        var item = new MeshItem { Renderer = renderer, World = world, IsSeen = view.Sees(box) };
+        item.CastsShadow = material is { CastsShadow: true, IsTransparent: false }
+            && box.Max.Y > LowestCaster
+            && (item.IsSeen || view.Sees(box.Swept(shadowPerHeight * box.Max.Y)));
+        if (!item.IsSeen && !item.CastsShadow)
+            return;
+        item.Order = OrderOf(item, box);
+        meshes.Add(item);
+    }
+
+    // Streamed meshes that are drawn alike lie together, to share a draw call. Solids go from the top down and from near to far,
+    // so that the ground is not shaded where it is hidden; what is see-through goes last, from far to near.
+    private (int, float) OrderOf(in MeshItem item, in Box box)
+    {
+        var distance = Vector3.Distance(box.Center, view.Eye);
+        if (item.Material.IsTransparent)
+            return (TransparentGroup, -distance);
+        if (!item.IsStreamed)
+            return (FixedGroup, -box.Max.Y);
+        var finish = item.Material.Pattern is not null ? 16 : item.Material.IsUnlit ? 8 : 0;
+        return (finish + (!item.IsSeen ? 0 : item.CastsShadow ? 2 : 4), distance);
+    }
+}

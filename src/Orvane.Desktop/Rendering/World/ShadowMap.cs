@@ -1,0 +1,71 @@
+namespace Orvane.Desktop;
+
+/// <summary>The depth of the scene as the sun sees it, fitted around the ground that the camera sees.</summary>
+internal sealed class ShadowMap
+{
+    public const int TextureUnit = 1;
+
+    private const float FarthestShadow = 55;
+    private const float TallestReceiver = 4;
+    private const float HalfDepth = 80;
+    private const float SizeStep = 4;
+
+    private readonly GL gl;
+    private readonly Surface surface;
+
+    public ShadowMap(GL gl, int size)
+    {
+        (this.gl, surface) = (gl, new Surface(gl.GenFramebuffer(), size, size));
+        gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
+        var depths = Texture.Depths(gl, size);
+        gl.ActiveTexture(GLEnum.Texture0);
+        surface.Bind(gl);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, depths.Handle, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    /// <summary>From the world to the sun's clip space.</summary>
+    public Matrix4x4 Projection { get; private set; }
+
+    /// <summary>From the world to a place in the map and the depth to compare there.</summary>
+    public Matrix4x4 Lookup => Projection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    /// <summary>How far off a surface its shadow is looked up, so that it does not shade itself.</summary>
+    public float NormalOffset { get; private set; }
+
+    public void Fit(in Viewpoint view, Vector3 sunDirection)
+    {
+        var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, Vector3.UnitZ);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var ray = view.RayThrough(new Vector2((corner & 1) * 2 - 1, (corner & 2) - 1));
+            var drop = MathF.Max(view.Eye.Y - (corner < 4 ? 0 : TallestReceiver), 0);
+            var distance = MathF.Min(drop / MathF.Max(-ray.Y, 1e-3f), FarthestShadow);
+            var point = Vector3.Transform(view.Eye + ray * distance, toSunSpace);
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+
+        // The map keeps its size and moves by whole texels, or the shadows' edges would crawl as the camera moves.
+        var size = Vector2.Round((max - min).XY() / SizeStep + Vector2.One) * SizeStep;
+        var texel = size / surface.Size;
+        var middle = (min + max) / 2;
+        var center = new Vector3(Vector2.Round(middle.XY() / texel) * texel, middle.Z);
+        Projection = toSunSpace * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1 / HalfDepth);
+        NormalOffset = texel.Length();
+    }
+
+    public void Draw(MeshPainter painter, ReadOnlySpan<MeshItem> items)
+    {
+        surface.Clear(gl, Color.Clear);
+        // An empty border leaves all that lies beyond the map in the sun.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(1, 1, (uint)surface.Width - 2, (uint)surface.Height - 2);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 2);
+        painter.Draw(items, MeshPass.Shadow);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+}

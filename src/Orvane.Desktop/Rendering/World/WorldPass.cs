@@ -1,0 +1,77 @@
+namespace Orvane.Desktop;
+
+/// <summary>Draws all that the camera sees. This is the one place that fixes what lies over what.</summary>
+internal sealed class WorldPass(Gpu gpu, Quality quality, MeshPainter meshes, FlatBatch batch, SpriteStore sprites, GraphicPainter graphics)
+{
+    private readonly SceneSurvey survey = new();
+    private readonly ShadowMap shadows = new(gpu.Gl, quality.ShadowSize);
+    private readonly RenderTarget target = new(gpu.Gl);
+    private readonly ParticlePainter particles = new(batch, sprites);
+    private readonly List<PlacedGraphic> placed = [];
+    private readonly List<(float Nearness, int Index)> canvasOrder = [];
+
+    public void Draw(Camera camera, Surface surface)
+    {
+        var view = new Viewpoint(camera.Position, camera.Node.Rotation, camera.FieldOfView, surface.Size, Camera.Near);
+        survey.Take(Run.Current.Scenes.Root, view, camera.Lighting);
+        shadows.Fit(view, camera.Lighting.SunDirection);
+        meshes.Prepare(survey.Meshes, view, camera.Lighting, shadows);
+        shadows.Draw(meshes, survey.Meshes);
+
+        var picture = target.Prepare(surface.Width, surface.Height, quality.Samples);
+        picture.Clear(gpu.Gl, camera.Lighting.Background);
+        meshes.Draw(survey.Meshes, MeshPass.Solid);
+        meshes.Draw(survey.Meshes, MeshPass.Outline);
+
+        batch.BeginInScene(view);
+        DrawCanvases(view, facingCamera: false);
+        foreach (var cone in survey.Cones)
+            ConePainter.Draw(cone, batch, sprites.Blank);
+        batch.Flush();
+
+        meshes.Draw(survey.Meshes, MeshPass.Transparent);
+        batch.BeginInScene(view);
+        particles.Draw(survey.Effects, view);
+        batch.Flush();
+
+        Resolve(picture, surface);
+        batch.BeginOnTop(view.Matrix);
+        DrawCanvases(view, facingCamera: true);
+        batch.Flush();
+    }
+
+    private void Resolve(Surface picture, Surface surface)
+    {
+        var (width, height) = (surface.Width, surface.Height);
+        surface.Bind(gpu.Gl);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        gpu.Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    private void DrawCanvases(in Viewpoint view, bool facingCamera)
+    {
+        canvasOrder.Clear();
+        for (var i = 0; i < survey.Canvases.Count; i++)
+        {
+            // A canvas inside another goes where the outer one does, and after it.
+            var outermost = survey.Canvases[i];
+            while (outermost.Node.Parent is Widget parent && parent.FindAbove<Canvas>() is { } outer)
+                outermost = outer;
+            if ((outermost.FacesCamera || survey.Canvases[i].FacesCamera) == facingCamera)
+                canvasOrder.Add((-Vector3.Distance(outermost.Position, view.Eye), i));
+        }
+
+        canvasOrder.Sort();
+        foreach (var (_, index) in canvasOrder)
+        {
+            placed.Clear();
+            survey.Canvases[index].Collect(placed);
+            var pixelsPerUnit = view.PixelsPerUnitAt(survey.Canvases[index].Position);
+            foreach (var graphic in placed)
+            {
+                if (view.Sees(Sheet.BoundsOf(graphic.Graphic.Widget)))
+                    graphics.Draw(graphic.Graphic, new Sheet(graphic, pixelsPerUnit, isOnScreen: false));
+            }
+        }
+    }
+}
