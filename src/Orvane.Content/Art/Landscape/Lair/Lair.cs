@@ -1,0 +1,113 @@
+namespace Orvane.Content;
+
+/// <summary>The rare-animal area: a moonlit hollow of crystals and old bones, with a nest at its heart.</summary>
+public static class Lair
+{
+    private const int Prints = 36;
+
+    private static readonly Rect Extent = new(new(-40, -42), new(40, 42));
+    private static readonly Soil Rock = new(0x5A5CA6, 0x7478C0);
+    private static readonly Color Worn = Color.Hex(0xB3A2CE);
+    private static readonly Color Moss = Color.Hex(0x3FA8A8);
+
+    private static readonly Mesh[] Crystals =
+        [Stonework.Crystals(0x4DF0FF, 1), Stonework.Crystals(0xFF6FE0, 1), Stonework.Crystals(0xB48CFF, 1)];
+
+    /// <summary>Measured from the area's root.</summary>
+    public static Template Scenery { get; } = Patchwork.Template(
+        "LairScenery",
+        new(Extent, 4, 4, new Material { Pattern = GroundPatterns.Of(Grain.Cracks), TileSize = 8, CastsShadow = false }, Lay),
+        new(Extent, 4, 4, Material.Default, Build),
+        new(Extent, 2, 3, new Material { IsUnlit = true, CastsShadow = false }, Kindle));
+
+    public static Lighting Lighting { get; } =
+        new() { Sun = Color.Hex(0xFFF0F0), Shade = Color.Hex(0x8F88CC), Background = Color.Hex(0x2A2458) };
+
+    private static Rect Arena => StageLayout.LairArena.Area;
+
+    private static Vector2 Centre => StageLayout.LairCentre.Position.XZ();
+
+    private static void Lay(Plot plot)
+    {
+        GroundPlan.Turf(plot, Extent, Rock, (_, _) => false);
+        foreach (var place in Mottle.Scatter(Arena.Grow(4), 6.5f).Where(IsUntrodden))
+            plot.Patch(place, Mottle.Between(place, 3, 1, 2.2f), Levels.Verge, Moss);
+
+        Vector2[] round = [.. Enumerable.Range(0, 66).Select(step => Centre + MeshBuilder.Around(step, 64).XZ() * StageLayout.GuardianRadius)];
+        plot.Band(round, place => (-Width(place) - 0.25f, Width(-place) + 0.25f), Levels.Trail, Color.Lerp(Worn, Rock.Dark, 0.55f));
+        plot.Band(round, place => (-Width(place), Width(-place)), Levels.Shore, Worn);
+        for (var print = 0; print < Prints; print++)
+        {
+            var outward = MeshBuilder.Around(print, Prints);
+            var place = Centre.OnGround() + outward * (StageLayout.GuardianRadius + (print % 2 - 0.5f) * 0.9f);
+            plot.Add(place.XZ(), mesh => mesh.Footprint(place.Raised(Levels.Shallows), Rotations.Heading(outward) + 90, 1.1f, Worn.Darker(0.25f)));
+        }
+
+        // Stepping stones show a newcomer the way to the nest.
+        for (var z = Arena.Min.Y + 1.5f; z < Centre.Y - StageLayout.GuardianRadius - 2; z += 1.7f)
+            plot.Patch(new(MathF.Sin(z * 1.7f) * 0.45f, z), 0.95f, Levels.Shore, Worn);
+
+        Mesh[] cover =
+        [
+            GroundCover.Pebbles(0x9A98D8), GroundCover.Pebbles(0x46468A), GroundCover.Tuft(0x2E7C94, 0x7FF0D8),
+            GroundCover.Tuft(0x3E4E94, 0x6FC8E0, 0.35f), GroundCover.Bone, GroundCover.Rosette(0x3FB8B0),
+        ];
+        foreach (var place in Mottle.Scatter(Arena.Grow(3), 1.8f).Where(IsUntrodden))
+            plot.Sprinkle(cover, place);
+
+        static float Width(Vector2 place) => 1.1f + 0.5f * Mottle.Smooth(place / 2.5f);
+    }
+
+    private static void Build(Plot plot)
+    {
+        plot.Put(LairProps.Nest, Centre);
+        plot.Put(LairProps.Skull, new(Centre.X, Arena.Max.Y + 4.6f));
+        for (var z = Arena.Min.Y + 6; z < Arena.Max.Y; z += 3.6f)
+        {
+            var size = 1.15f - MathF.Abs(z) * 0.018f;
+            plot.Put(LairProps.Rib, new(Arena.Max.X + 2.2f, z), 0, size);
+            plot.Put(LairProps.Rib, new(Arena.Min.X - 2.2f, z), 180, size);
+        }
+
+        Mesh[] boulders = [Stonework.Boulder(0x46468A, 0x8482CC, 1), Stonework.Boulder(0x46468A, 0x3FA8A8, 20)];
+        foreach (var place in Rim(1.1f, 1.7f))
+            plot.Strew(boulders, place, 0.9f, 1.3f);
+        foreach (var place in Rim(4, 3))
+            plot.Strew(boulders, place, 1.2f, place.Y < Arena.Min.Y ? 1.6f : 2);
+
+        Mesh[] cliffs = [.. Enumerable.Range(0, 2).Select(i => Stonework.Cliff(Color.Hex(0x3C3878), Color.Hex(0x5A52A0), Rock.Dark, i * 5))];
+        foreach (var place in Rim(10, 5).Where(place => place.Y > Arena.Min.Y - 9))
+            plot.Strew(cliffs, place, 0.9f, 1.2f);
+        foreach (var place in Rim(8, 3.5f).Where(place => place.Y < Arena.Min.Y - 7))
+            plot.Strew(boulders, place, 1.8f, 2.4f);
+    }
+
+    private static void Kindle(Plot plot)
+    {
+        foreach (var place in Rim(2.3f, 4.3f).Where(place => MathF.Abs(place.X) > 5 || place.Y < 0))
+            plot.Strew(Crystals, place, 1.8f, place.Y < Arena.Min.Y ? 2.2f : 3.6f);
+        foreach (var place in Mottle.Scatter(Arena.Grow(-1), 4.1f).Where(IsUntrodden))
+        {
+            if (Mottle.At(place, 9) < 0.6f)
+                plot.Strew(Crystals, place, 0.5f, 0.8f);
+            else
+                plot.Add(place, mesh => GroundPlan.Fissure(mesh, place, Color.Hex(0x3FB8F0), Color.Hex(0xC8FFFF)));
+        }
+
+        plot.Put(LairProps.SkullEyes, new(Centre.X, Arena.Max.Y + 4.6f));
+    }
+
+    private static bool IsUntrodden(Vector2 place)
+    {
+        var distance = Vector2.Distance(place, Centre);
+        return distance > 4 && MathF.Abs(distance - StageLayout.GuardianRadius) > 1.9f && (MathF.Abs(place.X) > 1.4f || place.Y > -9);
+    }
+
+    /// <summary>Places all round the arena, a margin outside it.</summary>
+    private static IEnumerable<Vector2> Rim(float margin, float spacing)
+    {
+        var rim = Arena.Grow(margin);
+        Vector2[] corners = [rim.Min, new(rim.Min.X, rim.Max.Y), rim.Max, new(rim.Max.X, rim.Min.Y), rim.Min];
+        return corners.Zip(corners.Skip(1)).SelectMany(side => WallPlan.Bays(side.First, side.Second, spacing)).Select(bay => bay.From);
+    }
+}

@@ -1,0 +1,164 @@
+namespace Orvane.Content;
+
+/// <summary>Everything flat or ankle-high outside the park's floor.</summary>
+internal sealed class GroundPlan(Biome biome)
+{
+    private const float Cell = 4;
+
+    private static readonly Vector2[] Digs = [new(19, -12), new(44, -8), new(36, -33), new(56, -44), new(14, -47), new(52, 4), new(14, 6)];
+
+    private static readonly Vector2[] Hollows =
+    [
+        new(24, -8), new(41, -15), new(28, -30), new(14, -34), new(49, -27), new(58, -21), new(44, 1), new(22, 6), new(60, 3),
+        new(40, -48), new(22, -47), new(15, -16), new(62, -45),
+    ];
+
+    private static Vector2[] River => [.. Enumerable.Range(-64, 129).Select(step => Countryside.RiverAt(step * 1.5f))];
+
+    /// <summary>The turf and its patches, wherever <paramref name="isCovered"/> allows within a margin.</summary>
+    public static void Turf(Plot plot, Rect area, Soil soil, Func<Vector2, float, bool> isCovered)
+    {
+        for (var z = area.Min.Y; z < area.Max.Y; z += Cell)
+        {
+            for (var x = area.Min.X; x < area.Max.X; x += Cell)
+            {
+                var cell = new Rect(new(x, z), new(x + Cell, z + Cell));
+                if (!isCovered(cell.Center, -Cell / 2))
+                    plot.Add(cell.Center, mesh => mesh.Quilt(cell, Cell, 0, soil.At));
+            }
+        }
+
+        foreach (var (spacing, level, color) in (ReadOnlySpan<(float, float, Color)>)[(8, Levels.DarkPatch, soil.Dark), (7, Levels.LightPatch, soil.Light)])
+        {
+            foreach (var place in Mottle.Scatter(area, spacing))
+            {
+                var radius = Mottle.Between(place, 3, 0.18f, 0.42f) * spacing;
+                if (isCovered(place, radius))
+                    continue;
+                plot.Patch(place, radius, level, color);
+                plot.Patch(place + MeshBuilder.Around(Mottle.At(place, 4), 1).XZ() * radius * 1.2f, radius * 0.28f, level, color);
+            }
+        }
+    }
+
+    public void Lay(Plot plot)
+    {
+        Turf(plot, Countryside.Extent, biome.Soil, Countryside.IsPaved);
+        BuildingSite.Clear(plot, biome.Trail);
+        foreach (var trail in Countryside.Trails)
+            Tread(plot, trail);
+        foreach (var dig in Digs)
+        {
+            Clearing(plot, dig, 3.1f);
+            plot.Put(GroundCover.Fossil, dig, Mottle.Between(dig, 1, -40, 40));
+        }
+
+        plot.Band(River, place => (-Bank(place, 0.9f), Bank(-place, 0.9f)), Levels.Shore, biome.Shore);
+        foreach (var hollow in Hollows.Where(_ => biome.HasPuddles))
+            plot.Patch(hollow, PuddleRadius(hollow) + 0.35f, Levels.Shore, biome.Shore);
+        Sow(plot);
+    }
+
+    /// <summary>The river and its falls, and the field's puddles or glowing cracks.</summary>
+    public void Flood(Plot plot)
+    {
+        var (deep, shallow) = (biome.Water, biome.Shallows);
+        plot.Band(River, place => (-Bank(place, 0), Bank(-place, 0)), Levels.Shallows, shallow);
+        plot.Band(River, place => (-Bank(place, -0.6f), Bank(-place, -0.6f)), Levels.Deeps, deep);
+        foreach (var x in Countryside.Waterfalls)
+            plot.Add(Countryside.RiverAt(x), mesh => Waterfall(mesh, x));
+        foreach (var hollow in Hollows)
+        {
+            if (biome.HasPuddles)
+            {
+                plot.Patch(hollow, PuddleRadius(hollow), Levels.Shallows, shallow);
+                plot.Patch(hollow, PuddleRadius(hollow) - 0.3f, Levels.Deeps, deep);
+            }
+        }
+
+        foreach (var place in Mottle.Scatter(StageLayout.Field.Area.Grow(-2.5f), 5.5f).Where(_ => biome.IsMolten))
+        {
+            if (!Countryside.IsOnTrail(place) && !Countryside.IsFurnished(place, 2))
+                plot.Add(place, mesh => Fissure(mesh, place, deep, shallow));
+        }
+    }
+
+    /// <summary>Three jagged cracks that glow from where they meet.</summary>
+    public static void Fissure(MeshBuilder mesh, Vector2 place, Color rim, Color heart)
+    {
+        var paint = new Paint((point, _) => Color.Lerp(heart, rim, MathF.Min(point.XZ().Length(), 1)));
+        for (var arm = 0; arm < 3; arm++)
+        {
+            var (yaw, size) = (Mottle.At(place, 8) * 360 + arm * 120 + Mottle.Between(place, arm, -25, 25), Mottle.Between(place, arm + 9, 0.6f, 1.2f));
+            using var turn = mesh.At(place.OnGround().Raised(Levels.LightPatch + 0.001f * (arm + 1)), new(0, yaw, 0), new(size, 1, size));
+            foreach (var (x, z, width) in (ReadOnlySpan<(float, float, float)>)[(0, 0, 0.12f), (0.2f, 0.5f, 0.1f), (-0.12f, 1, 0.07f), (0.12f, 1.7f, 0)])
+            {
+                mesh.AddVertex(new(x - width, 0, z), Vector3.UnitY, paint);
+                mesh.AddVertex(new(x + width, 0, z), Vector3.UnitY, paint);
+            }
+
+            mesh.Weave(4, 2, wraps: false);
+        }
+    }
+
+    private static float Bank(Vector2 place, float margin) => Countryside.RiverHalfWidth - 0.6f + Mottle.Smooth(place / 4) + margin;
+
+    private static float PuddleRadius(Vector2 hollow) => Mottle.Between(hollow, 1, 1.6f, 2.5f);
+
+    private void Waterfall(MeshBuilder mesh, float x)
+    {
+        var foot = new Vector3(x, Levels.Deeps + 0.004f, Countryside.CliffLine - 4.6f);
+        mesh.Mat(Spot.Between(x - 1.4f, Countryside.RiverAt(x).Y, x + 1.4f, foot.Z + 1).Area, 0.1f, foot.Y, biome.Water);
+        for (var stream = -2; stream <= 2; stream++)
+        {
+            var start = foot + Vector3.UnitX * stream * 0.5f;
+            var color = stream % 2 == 0 ? biome.Water : biome.Shallows;
+            mesh.Bough([start, start + new Vector3(0, 4.5f, 0.3f), start + new Vector3(0, 6.1f, 1), start + new Vector3(0, 6.1f, 4)], 0.36f, 0.36f, color);
+            mesh.Ball(start - Vector3.UnitZ * 0.3f, 0.45f + 0.1f * (stream & 1), biome.Shallows.Lighter(0.6f), 6);
+        }
+    }
+
+    private void Tread(Plot plot, Vector2[] trail)
+    {
+        plot.Band(trail, place => (-Width(place) - 0.22f, Width(-place) + 0.22f), Levels.Verge, biome.Verge);
+        plot.Band(trail, place => (-Width(place), Width(-place)), Levels.Trail, biome.Trail);
+        Clearing(plot, trail[^1], 2.4f);
+        for (var step = 3; step < trail.Length - 1; step++)
+        {
+            var (place, ahead) = (trail[step], trail[step + 1] - trail[step]);
+            var aside = place + new Vector2(ahead.Y, -ahead.X) * (step % 2 - 0.5f) * 0.6f;
+            if (step % 13 < 5 && StageLayout.Field.Area.Contains(place))
+                plot.Add(place, mesh => mesh.Footprint(aside.OnGround().Raised(Levels.Shore), Rotations.Heading(ahead.OnGround()), 0.6f, biome.Verge));
+        }
+
+        static float Width(Vector2 place) => 0.95f + 0.6f * Mottle.Smooth(place / 2.5f);
+    }
+
+    private void Clearing(Plot plot, Vector2 place, float radius)
+    {
+        plot.Patch(place, radius + 0.3f, Levels.Verge, biome.Verge);
+        plot.Patch(place, radius, Levels.Trail, biome.Trail);
+    }
+
+    private void Sow(Plot plot)
+    {
+        foreach (var place in Mottle.Scatter(Countryside.Extent, 1.55f))
+        {
+            // Beyond the hedge the trees give the eye enough to hold on to.
+            var share = StageLayout.Field.Area.Contains(place) ? 0.8f : Countryside.IsWalked(place, 9) ? 0.4f : 0;
+            if (Mottle.At(place, 8) >= share || !IsOpen(place))
+                continue;
+            var isInDrift = Mottle.Smooth(place / 4.5f) > 0.66f;
+            if (isInDrift && !Countryside.IsOnTrail(place))
+                plot.Sprinkle([Mottle.Pick(Vector2.Round(place / 7), 1, biome.Blooms)], place);
+            else if (!Countryside.IsOnTrail(place))
+                plot.Sprinkle(biome.Cover, place);
+        }
+    }
+
+    private bool IsOpen(Vector2 place) =>
+        !Countryside.IsPaved(place, 0.7f) && !Countryside.IsFurnished(place, 0.5f) && !Countryside.IsInRiver(place, 0.5f)
+        && !IsNear(Digs, place, 2.6f) && !(biome.HasPuddles && IsNear(Hollows, place, 2));
+
+    private static bool IsNear(Vector2[] spots, Vector2 place, float reach) => spots.Any(spot => Vector2.Distance(spot, place) < reach);
+}

@@ -1,0 +1,72 @@
+namespace Orvane.Content;
+
+/// <summary>The open showcase area: the visitors' carpet round the cage, its ropes and its gardens.</summary>
+internal sealed class ShowcasePlan(Biome biome, ParkStyle style)
+{
+    private const float WalkHalfWidth = 0.95f;
+
+    private static readonly Vector3 ToLocal = -StageLayout.ShowcaseArea.Position;
+
+    private static readonly Spot[] Lawns =
+    [
+        Spot.Between(-61.5f, -43.5f, -47, -37.5f), Spot.Between(-70.8f, -43.5f, -67.8f, -11), Spot.Between(-70, -4.4f, -46.5f, -1.2f),
+        Spot.Between(-48.6f, -19, -45.6f, -6),
+    ];
+
+    private readonly ParkFurniture furniture = new(style);
+
+    public void Lay(Plot plot)
+    {
+        Spot[] corners = [StageLayout.VisitorBottomRight, StageLayout.VisitorTopRight, StageLayout.VisitorTopLeft];
+        Vector2[] walk =
+        [
+            Local(WallPlan.VisitorEntrance + Vector2.UnitY * WalkHalfWidth),
+            .. corners.Select(corner => Local((StageLayout.VisitorOrigin.Position + corner.Position).XZ())),
+            Local(WallPlan.VisitorExit + Vector2.UnitX * WalkHalfWidth),
+        ];
+        foreach (var (from, to) in walk.Zip(walk.Skip(1)))
+        {
+            var leg = new Spot((from + to).OnGround() / 2, Vector2.Abs(to - from) / 2).Grow(WalkHalfWidth);
+            CarpetPlan.Hemmed(plot, leg, style.Carpet, style.Trim);
+            foreach (var (place, _) in WallPlan.Bays(from, to, 1.75f))
+                plot.Add(place, mesh => mesh.Spot(place.OnGround().Raised(Levels.Motif), 0.3f, style.Carpet.Lighter(0.35f), 4));
+        }
+
+        CarpetPlan.Hemmed(plot, StageLayout.ShowcasePad.Grow(0.45f).Moved(ToLocal), style.Rug, style.Trim);
+        CarpetPlan.Medallion(plot, Local(new(-54, -31)), 3.6f, style);
+    }
+
+    public void Sow(Plot plot)
+    {
+        foreach (var lawn in Lawns)
+            CarpetPlan.Lawn(plot, lawn.Moved(ToLocal), biome);
+        var cage = StageLayout.ShowcaseCage.Moved(ToLocal);
+        CarpetPlan.Lawn(plot, cage.Grow(0.55f), biome, cage.Area.Grow(0.3f));
+    }
+
+    public void Furnish(Plot plot)
+    {
+        plot.Put(furniture.Archway, Local(WallPlan.VisitorEntrance));
+        plot.Put(furniture.Archway, Local(WallPlan.VisitorExit), 90);
+
+        // Ropes are not solid, so they line only the queue, where the character has no errand.
+        foreach (var side in (ReadOnlySpan<float>)[-1.45f, 1.45f])
+        {
+            var start = Local(WallPlan.VisitorEntrance) + new Vector2(side, 2);
+            var end = start + Vector2.UnitY * 18;
+            plot.Put(furniture.RopePost, end);
+            foreach (var (from, to) in WallPlan.Bays(start, end, 2.25f))
+            {
+                plot.Put(furniture.RopePost, from);
+                WallPlan.Span(plot, from, to, (mesh, length) => mesh.Bough(
+                    [new(0, 0.68f, 0), new(length * 0.3f, 0.45f, 0), new(length * 0.7f, 0.45f, 0), new(length, 0.68f, 0)], 0.05f, 0.05f, style.Carpet, 4));
+            }
+        }
+
+        var north = StageLayout.ShowcaseArea.HalfSize.Y - 2;
+        for (var x = -10.5f; x < 11; x += 3.5f)
+            plot.Strew(style.PotPlants, new(x, north), 0.8f, 1);
+    }
+
+    private static Vector2 Local(Vector2 place) => place + ToLocal.XZ();
+}

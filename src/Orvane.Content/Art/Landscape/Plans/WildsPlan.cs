@@ -1,0 +1,97 @@
+namespace Orvane.Content;
+
+/// <summary>The hedge round the field, and the woods, rocks and cliffs beyond it.</summary>
+internal sealed class WildsPlan(Biome biome)
+{
+    private const float TreeRadius = 2.3f;
+    private const float TreeHeight = 4.5f;
+    private const float HedgeStep = 1.6f;
+    private const float CliffStep = 5.5f;
+
+    /// <summary>The camera never shows the ground further than this to the side of where the character can walk.</summary>
+    private const float Reach = 19;
+
+    public void Plant(Plot plot)
+    {
+        foreach (var place in Hedgerow().Where(place => !IsRocky(place)))
+            plot.Strew(biome.Shrubs, place, 0.9f, 1.15f);
+        foreach (var place in Mottle.Scatter(Countryside.Extent, 3.7f).Where(place => Countryside.IsWalked(place, Reach)))
+        {
+            var isGlade = Mottle.Smooth(place / 7) > biome.Woodedness;
+            if (!isGlade && Countryside.HasRoom(place, TreeRadius, TreeHeight))
+                plot.Strew(biome.Trees, place, 0.85f, 1.2f, 50);
+            else if (Mottle.At(place, 9) < 0.6f && Countryside.HasRoom(place, 1.5f, 0))
+                plot.Strew(biome.Shrubs, place, 0.75f, 1.2f);
+        }
+    }
+
+    public void Pile(Plot plot)
+    {
+        foreach (var place in Hedgerow().Where(IsRocky))
+            plot.Strew(biome.Boulders, place, 0.9f, 1.2f);
+        foreach (var place in Mottle.Scatter(Countryside.Extent, 7.3f).Where(place => Countryside.HasRoom(place, 1.8f, 0)))
+            plot.Strew(biome.Boulders, place, 0.6f, 1.3f);
+        foreach (var sight in Countryside.Sights)
+            plot.Put(biome.Landmark, sight, Mottle.Between(sight, 1, -18, 18));
+        foreach (var x in Countryside.Crossings)
+            plot.Add(Countryside.RiverAt(x), mesh => Bridge(mesh, Countryside.RiverAt(x)));
+        Cliffs(plot);
+    }
+
+    /// <summary>Places along the field's edge, set back so that the character, stopped by the edge, only brushes them.</summary>
+    private static IEnumerable<Vector2> Hedgerow()
+    {
+        foreach (var run in StageLayout.Hedge.Where(run => run.Position.Z < StageLayout.RareGate.Area.Max.Y))
+        {
+            var line = run.Grow(-MathF.Min(run.HalfSize.X, run.HalfSize.Y)).Area;
+            var steps = MathF.Round(line.Size.Length() / HedgeStep);
+            for (var step = 0; step <= steps; step++)
+            {
+                var place = Vector2.Lerp(line.Min, line.Max, step / steps);
+                var fromGate = place.X - StageLayout.RareGate.Position.X;
+                var isByGate = MathF.Abs(fromGate) < 3 && place.Y > 0;
+                var outward = Vector2.Normalize(place - StageLayout.Field.Area.Grow(-1).Clamp(place));
+                if (place.X > 1)
+                    yield return place + (isByGate ? new Vector2(MathF.Sign(fromGate), 0.8f) : outward) * Mottle.Between(place, 1, 0.6f, 0.9f);
+            }
+        }
+    }
+
+    private static bool IsRocky(Vector2 place) => Mottle.At(place, 2) < 0.3f;
+
+    private static void Bridge(MeshBuilder mesh, Vector2 place)
+    {
+        var wood = Color.Hex(0xC48A52);
+        using var middle = mesh.At(place.OnGround());
+        for (var plank = -6; plank <= 6; plank++)
+        {
+            var deck = new Vector3(0, 0.55f - plank * plank * 0.014f, plank * 0.62f);
+            mesh.Block(deck, new(3, 0.14f, 0.57f), wood.Lighter(Mottle.At(plank) * 0.2f));
+            if (plank % 3 == 0)
+                mesh.Mirrored(_ => mesh.Block(new(1.45f, 0, deck.Z), new(0.24f, deck.Y + 0.95f, 0.24f), wood.Darker(0.25f)));
+        }
+
+        mesh.Mirrored(_ => mesh.Bough(
+            [new(1.45f, 0.8f, -3.7f), new(1.45f, 1.2f, -1.85f), new(1.45f, 1.3f, 0), new(1.45f, 1.2f, 1.85f), new(1.45f, 0.8f, 3.7f)], 0.07f, 0.07f, wood, 4));
+    }
+
+    private void Cliffs(Plot plot)
+    {
+        var extent = Countryside.Extent;
+        Mesh[] cliffs = [.. Enumerable.Range(0, 3).Select(i => Stonework.Cliff(biome.Cliff, biome.Stratum, biome.CliffTop, i * 5))];
+        for (var x = extent.Min.X; x <= extent.Max.X; x += CliffStep)
+        {
+            var isFall = Countryside.Waterfalls.Any(fall => MathF.Abs(fall - x) < 4.5f);
+            plot.Strew(cliffs, new(x, Countryside.CliffLine), isFall ? 0.97f : 0.9f, isFall ? 1 : 1.2f);
+        }
+
+        // The far ranks are seen only when the camera swoops down to greet new staff.
+        for (var x = extent.Min.X; x <= extent.Max.X; x += CliffStep * 2)
+            plot.Strew(cliffs, new(x, Countryside.CliffLine + 9), 1.6f, 2.6f);
+        for (var z = extent.Min.Y; z < extent.Max.Y; z += CliffStep * 1.5f)
+        {
+            plot.Strew(cliffs, new(extent.Min.X, z), 1.3f, 1.7f);
+            plot.Strew(cliffs, new(extent.Max.X, z), 1.3f, 1.7f);
+        }
+    }
+}
