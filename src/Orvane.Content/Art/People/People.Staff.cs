@@ -15,8 +15,8 @@ public static partial class People
 
     public static Mesh Feeder { get; } = Star(Peach, p => AsFeeder(p));
 
-    public static Mesh TrainerClerk { get; } = Star(Deep, p => p.Face().Curls(Raven).Shell(White, 1.13f, (26, 14, 4), crown: 40).Jacket(Red).Front(White)
-        .Panel(Gold, 0.6f, 0.7f, (11, 11), layer: 2).Scarf(White).Trousers(Red, White));
+    public static Mesh TrainerClerk { get; } = Star(Deep, p => p.Face().Spikes(Raven).Shell(White, 1.16f, (25, 14, 4), crown: 40)
+        .Jacket(Red).Front(White).Panel(Gold, 0.6f, 0.7f, (11, 11), layer: 2).Scarf(White).Trousers(Red, White));
 
     public static Mesh ForemanClerk { get; } = Star(Peach, p => p.Face().HairUnderHat(Silver).Moustache(Silver).Helmet(White, Orange)
         .Jacket(Orange, sleeves: Sky).Front(Sky).Tie(Navy).Belt(Leather).Trousers(Navy, Leather));

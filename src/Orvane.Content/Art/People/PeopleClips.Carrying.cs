@@ -23,8 +23,8 @@ public static partial class PeopleClips
     /// <summary>Overlay: the net held high and ready to come down.</summary>
     public static AnimationClip NetRaised { get; } = new(1, (pose, _) =>
     {
-        pose.Reach(1, new Vector3(0.52f, 1.15f, 0.28f));
-        pose.PointTool(pitch: 52, yaw: -16);
+        pose.Reach(1, new Vector3(0.56f, 1.12f, 0.28f));
+        pose.PointTool(pitch: 46, yaw: -4);
         pose.Reach(-1, new Vector3(0.36f, 0.9f, 0.42f));
     });
 

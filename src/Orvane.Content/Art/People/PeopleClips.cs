@@ -27,7 +27,7 @@ public static partial class PeopleClips
         pose.Bounce(0, 0.14f * Hump(t, 0, 0.35f) - 0.1f * Ramp(t, 0.9f, 1));
         pose.Turn(Chest, 10 * brace - 6 * soar);
         pose.Turn(Head, -12 * soar + 8 * brace);
-        pose.Turn(Tail, 35 * soar);
+        pose.Trail(35 * soar);
         foreach (var side in Sides)
         {
             pose.Reach(side, Vector3.Lerp(new Vector3(0.6f, 1.25f, 0.12f), new Vector3(0.66f, 0.78f, 0.1f), brace));
@@ -39,7 +39,7 @@ public static partial class PeopleClips
     {
         pose.Turn(Hips, -14, 0, 5 * Cycle(t));
         pose.Turn(Head, -8, 16 * Cycle(t));
-        pose.Turn(Tail, 25 + 12 * Cycle(t * 2));
+        pose.Trail(25 + 12 * Cycle(t * 2));
         pose.Scales[Eyes] = new Vector3(1, 0.35f, 1);
         foreach (var side in Sides)
         {
@@ -55,7 +55,7 @@ public static partial class PeopleClips
         pose.Bounce(-0.04f - 0.03f * crouch);
         pose.Turn(Chest, 6, 0, 6 * Cycle(t));
         pose.Turn(Head, -6, -35, -5 * Cycle(t));
-        pose.Turn(Tail, 25 + 6 * Cycle(t * 4));
+        pose.Trail(25 + 6 * Cycle(t * 4));
         foreach (var side in Sides)
         {
             pose.Swing(side, -25 * side, 68 - 12 * side * Cycle(t));
@@ -68,7 +68,7 @@ public static partial class PeopleClips
     {
         var breath = Cycle(t * 2);
         pose.Bounce(0, 0.022f * breath);
-        pose.Turn(Tail, 2 * breath, 8 * Cycle(t));
+        pose.Trail(2 * breath, 8 * Cycle(t));
         pose.Scales[Eyes] = new Vector3(1, 1 - 0.9f * Hump(t, 0.47f, 0.53f), 1);
         foreach (var side in Sides)
         {
@@ -84,7 +84,7 @@ public static partial class PeopleClips
         pose.Bounce(hop * swing * swing - 0.01f, 0.04f * Cycle(t * 2 - 0.1f));
         pose.Turn(Chest, lean, 0.16f * reach * swing, 3 * Cycle(t + 0.25f));
         pose.Turn(Head, 3 * Cycle(t * 2 + 0.3f) - lean, -0.12f * reach * swing, -4 * Cycle(t + 0.15f));
-        pose.Turn(Tail, 1.6f * lean + 5 * Cycle(t * 2), 14 * Cycle(t - 0.2f));
+        pose.Trail(1.6f * lean + 5 * Cycle(t * 2), 14 * Cycle(t - 0.2f));
         foreach (var side in Sides)
         {
             pose.Swing(side, 8 - reach * side * swing, 28);

@@ -49,7 +49,7 @@ internal sealed partial class PersonBuilder
 
     public PersonBuilder Carrot() => Holding(mesh =>
     {
-        mesh.Lathe(default, [(0, -0.3f), (0.09f, 0), (0.17f, 0.4f), (0.13f, 0.52f), (0, 0.56f)], 0xFF8420, 8);
+        mesh.Lathe(default, [(0, -0.22f), (0.06f, 0), (0.17f, 0.4f), (0.13f, 0.52f), (0, 0.56f)], 0xFF8420, 8);
         for (var leaf = -1; leaf <= 1; leaf++)
         {
             using (mesh.At(new Vector3(0, 0.5f, 0), new Vector3(0, 0, leaf * 32)))
@@ -93,7 +93,7 @@ internal sealed partial class PersonBuilder
     });
 
     /// <summary>A cloak that flares behind the shoulders and streams out at a run.</summary>
-    public PersonBuilder Cape(int colour) => On(PersonRig.Tail, mesh =>
+    public PersonBuilder Cape(int colour) => On(PersonRig.Cape, mesh =>
     {
         const int columns = 6;
         ReadOnlySpan<(float Radius, float Height)> profile = [(0.24f, 0.88f), (0.37f, 0.58f), (0.46f, 0.16f)];

@@ -8,8 +8,9 @@ internal static class PersonRig
     public const int Head = 2;
     public const int Eyes = 3;
     public const int TallHat = 4;
-    public const int Tail = 5;
+    public const int Cape = 5;
     public const int Tool = 12;
+    public const int Tail = 13;
 
     public const float ArmLength = 0.36f;
 
@@ -30,7 +31,8 @@ internal static class PersonRig
         new(Chest, Shoulder.OnSide(-1)),
         new(Arm(-1), Palm.OnSide(-1)),
         new(Hips, Hip.OnSide(-1)),
-        new(Hand(1), Palm));
+        new(Hand(1), Palm),
+        new(Hips, new Vector3(0, 0.42f, -0.1f)));
 
     public static ReadOnlySpan<int> Sides => [1, -1];
 
@@ -80,6 +82,13 @@ internal static class PersonRig
     {
         pose.Offsets[Hips] = new Vector3(0, height, 0);
         pose.Scales[Chest] = new Vector3(1 - stretch / 2, 1 + stretch, 1 - stretch / 2);
+    }
+
+    /// <summary>Lifts a cape or a tail, and sways it to one side, by angles in degrees.</summary>
+    public static void Trail(this Pose pose, float lift, float sway = 0)
+    {
+        pose.Turn(Cape, lift, sway / 2);
+        pose.Turn(Tail, lift / 3, sway * 1.5f);
     }
 
     private static Vector3 OnSide(this Vector3 point, int side) => point with { X = point.X * side };

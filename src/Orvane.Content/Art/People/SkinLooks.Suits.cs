@@ -69,7 +69,7 @@ public static partial class SkinLooks
             .Jacket(hide, gloves: hide).Panel(0xFFF0A8, 0.4f, 0.82f, (48, 34)).Trousers(hide, spines)
             .On(PersonRig.Tail, mesh =>
             {
-                Spike(mesh, new Vector3(0, 0.38f, -0.08f), new Vector3(0, 0.08f, -1.05f), 0.22f, hide);
+                Spike(mesh, new Vector3(0, 0.43f, -0.04f), new Vector3(0, 0.08f, -1.05f), 0.2f, hide);
                 Spike(mesh, new Vector3(0, 0.24f, -0.6f), new Vector3(0, 0.44f, -0.68f), 0.08f, spines);
             });
     }
