@@ -74,5 +74,5 @@ internal static class Emitters
 
     /// <summary>Endless rings on the ground, each changing from one width to another.</summary>
     public static Emitter Ripples(float from, float to, int colour) =>
-        Shockwave(from, colour) with { Rate = 1.1f, Lifetime = (1.3f, 1.3f), Size = (from, from), Growth = to / from };
+        Shockwave(from, colour) with { Burst = 0, Rate = 1.1f, Lifetime = (1.3f, 1.3f), Size = (from, from), Growth = to / from };
 }
