@@ -2,7 +2,7 @@ using static Orvane.Content.Emitters;
 
 namespace Orvane.Content;
 
-/// <summary>The particle effects, each on the root of its template. These ones play when they are made and then remove themselves.</summary>
+/// <summary>The particle effects, each on the root of its template. These play when made, and then remove themselves.</summary>
 public static partial class Effects
 {
     /// <summary>A sale cage appears.</summary>
@@ -15,14 +15,14 @@ public static partial class Effects
     /// <summary>The showcase cage appears.</summary>
     public static Template BigSmoke { get; } = OneShot(
         nameof(BigSmoke),
-        Dust(radius: 5, count: 30, size: 2.8f) with { Lifetime = (0.7f, 1.1f) },
+        Dust(radius: 5, count: 30, size: 2.8f) with { Lifetime = (0.9f, 1.3f) },
         Dust(radius: 2.4f, count: 8, size: 3.2f) with { Speed = (6, 10), OutwardSpeed = 2 },
         Fountain(16, 13, Golds) with { Radius = (0, 3) });
 
     public static Template CageUpgrade { get; } = OneShot(
         nameof(CageUpgrade),
-        Shockwave(9, 0xFFE566),
-        Rising(ParticleSprites.Chevrons, 3, 1.2f, Golds) with { Burst = 12, Speed = (3, 5.5f) },
+        Shockwave(12, 0xFFC21E),
+        Rising(ParticleSprites.Chevrons, 3, 1.5f, Golds) with { Burst = 9, Speed = (3, 5.5f) },
         Rising(ParticleSprites.Sparkle, 3.2f, 0.8f, [Color.White]) with { Burst = 18 },
         Fountain(14, 12, Golds));
 
@@ -40,15 +40,15 @@ public static partial class Effects
 
     public static Template Hire { get; } = OneShot(
         nameof(Hire),
-        Dust(radius: 0.5f, count: 9, size: 1.1f) with { OutwardSpeed = 4 },
-        Rising(ParticleSprites.Heart, 1.1f, 0.65f, Palette(0xFF4D6A, 0xFF8FB8)) with { Burst = 7, Growth = 1.1f },
-        Fountain(8, 8, Golds));
+        Dust(radius: 0.5f, count: 11, size: 1.2f),
+        Rising(ParticleSprites.Heart, 1.7f, 0.85f, Palette(0xFF4D6A, 0xFF8FB8)) with { Burst = 7, Growth = 1.1f },
+        Fountain(6, 10, Golds));
 
     public static Template StaffUpgrade { get; } = OneShot(
         nameof(StaffUpgrade),
-        Shockwave(4, 0x7DFF8A),
-        Rising(ParticleSprites.Chevrons, 1, 0.8f, Palette(0x5CF070, 0xB8FF6B)) with { Burst = 7, Speed = (2, 4.5f) },
-        Rising(ParticleSprites.Sparkle, 1.1f, 0.55f, [Color.White]) with { Burst = 10 });
+        Shockwave(5.5f, 0x3DDC6C),
+        Rising(ParticleSprites.Chevrons, 1.5f, 1.1f, Palette(0x5CF070, 0xB8FF6B)) with { Burst = 7, Speed = (2, 4.5f) },
+        Rising(ParticleSprites.Sparkle, 1.8f, 0.7f, [Color.White]) with { Burst = 10 });
 
     private static Template OneShot(string name, params Emitter[] emitters) =>
         new(name, node => node.Add(new ParticleEffect(emitters) { PlaysOnCreate = true, DestroysNode = true }));

@@ -13,7 +13,7 @@ internal static class Emitters
     {
         Sprite = ParticleSprites.Puff,
         Burst = count,
-        Lifetime = (0.55f, 0.9f),
+        Lifetime = (0.7f, 1.05f),
         Size = (size * 0.7f, size),
         Growth = 0.35f,
         Offset = new Vector3(0, size * 0.35f, 0),
@@ -44,7 +44,7 @@ internal static class Emitters
         Sprite = ParticleSprites.Star,
         Burst = count,
         Lifetime = (0.8f, 1.2f),
-        Size = (0.45f, 0.8f),
+        Size = (0.55f, 0.95f),
         Growth = 0.5f,
         Offset = new Vector3(0, 1, 0),
         Speed = (speed * 0.65f, speed),
@@ -70,7 +70,7 @@ internal static class Emitters
 
     /// <summary>An endless drift of glints.</summary>
     public static Emitter Glints(float radius, float rate, Color[] colours) =>
-        Rising(ParticleSprites.Sparkle, radius, 0.55f, colours) with { Rate = rate, Speed = (0.7f, 1.6f), Growth = 0.2f };
+        Rising(ParticleSprites.Sparkle, radius, 0.8f, colours) with { Rate = rate, Speed = (0.8f, 1.8f), Growth = 0.3f };
 
     /// <summary>Endless rings on the ground, each changing from one width to another.</summary>
     public static Emitter Ripples(float from, float to, int colour) =>

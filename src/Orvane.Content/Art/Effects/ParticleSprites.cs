@@ -2,17 +2,18 @@ using SkiaSharp;
 
 namespace Orvane.Content;
 
-/// <summary>The pictures on particles. They are white or grey, for an emitter to tint, and fill their squares to waste no pixels.</summary>
+/// <summary>The pictures on particles. They are white or grey, for an emitter to tint.</summary>
 internal static class ParticleSprites
 {
-    private const float Radius = 32;
+    private const float Side = 64;
+    private const float Radius = Side / 2;
 
     private static readonly SKColor Shade = new(0xCF, 0xD3, 0xE2);
 
     /// <summary>A cartoon cloud, lit from above.</summary>
     public static Sprite Puff { get; } = Centred(nameof(Puff), (canvas, paint) =>
     {
-        ReadOnlySpan<(float X, float Y, float Size)> lobes = [(0, -12, 18), (-15, 0, 16), (15, -1, 16), (-8, 14, 16), (10, 14, 15)];
+        (float X, float Y, float Size)[] lobes = [(0, -12, 18), (-15, 0, 16), (15, -1, 16), (-8, 14, 16), (10, 14, 15)];
         foreach (var (colour, inset) in (ReadOnlySpan<(SKColor, float)>)[(Shade, 0), (SKColors.White, 2.5f)])
         {
             paint.Color = colour;
@@ -24,24 +25,21 @@ internal static class ParticleSprites
     public static Sprite Star { get; } = Centred(nameof(Star), (canvas, paint) =>
     {
         using var star = Polygon(10, corner => corner % 2 == 0 ? 27 : 13);
-        (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.StrokeAndFill, 8, new SKColor(0xD8, 0xB0, 0x90));
-        canvas.DrawPath(star, paint);
-        (paint.StrokeWidth, paint.Color) = (2, SKColors.White);
-        canvas.DrawPath(star, paint);
+        DrawRimmed(canvas, paint, star, rim: 7);
     });
 
     /// <summary>A four-pointed glint.</summary>
     public static Sprite Sparkle { get; } = Centred(nameof(Sparkle), (canvas, paint) =>
     {
-        using var glint = Polygon(16, corner => (corner % 4) switch { 0 => 31, 2 => 10, _ => 12.5f });
-        canvas.DrawPath(glint, paint);
+        using var glint = Polygon(16, corner => (corner % 4) switch { 0 => 29, 2 => 10, _ => 12.5f });
+        DrawRimmed(canvas, paint, glint, rim: 4);
     });
 
     /// <summary>A bright rim that fades inwards.</summary>
     public static Sprite Ring { get; } = Centred(nameof(Ring), (canvas, paint) =>
     {
         SKColor[] colours = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(110), SKColors.White];
-        using var shader = SKShader.CreateRadialGradient(default, Radius, colours, [0.62f, 0.86f, 0.88f], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(default, Radius, colours, [0.55f, 0.83f, 0.85f], SKShaderTileMode.Clamp);
         paint.Shader = shader;
         canvas.DrawCircle(0, 0, Radius - 1, paint);
     });
@@ -55,7 +53,8 @@ internal static class ParticleSprites
         canvas.DrawCircle(0, 0, 28, paint);
     });
 
-    public static Sprite Paper { get; } = Centred(nameof(Paper), (canvas, paint) => canvas.DrawRoundRect(-30, -16, 60, 32, 5, 5, paint));
+    public static Sprite Paper { get; } = Centred(nameof(Paper), (canvas, paint) =>
+        canvas.DrawRoundRect(-30, -16, 60, 32, 5, 5, paint));
 
     public static Sprite Streamer { get; } = Centred(nameof(Streamer), (canvas, paint) =>
         Stroke(canvas, paint, "M0 27 C-22 12 22 8 0 -4 S14 -20 2 -27", 8));
@@ -72,7 +71,7 @@ internal static class ParticleSprites
     public static Sprite Heart { get; } = Centred(nameof(Heart), (canvas, paint) =>
     {
         using var heart = SKPath.ParseSvgPathData("M0 28 C-52 -6 -18 -42 0 -14 C18 -42 52 -6 0 28Z");
-        canvas.DrawPath(heart, paint);
+        DrawRimmed(canvas, paint, heart, rim: 5);
     });
 
     /// <summary>The one sprite with colours of its own.</summary>
@@ -85,13 +84,22 @@ internal static class ParticleSprites
         canvas.DrawOval(0, 6, 14, 19, paint);
     });
 
-    private static Sprite Centred(string name, Action<SKCanvas, SKPaint> draw) => Painter.Sprite(name, Radius * 2, Radius * 2, canvas =>
+    private static Sprite Centred(string name, Action<SKCanvas, SKPaint> draw) => Painter.Sprite(name, Side, Side, canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.Translate(Radius, Radius);
         draw(canvas, paint);
     });
+
+    /// <summary>The darker rim keeps a pale shape visible on sand and snow.</summary>
+    private static void DrawRimmed(SKCanvas canvas, SKPaint paint, SKPath shape, float rim)
+    {
+        (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, rim, new SKColor(0xD0, 0xA8, 0x98));
+        canvas.DrawPath(shape, paint);
+        (paint.Style, paint.Color) = (SKPaintStyle.Fill, SKColors.White);
+        canvas.DrawPath(shape, paint);
+    }
 
     private static void Stroke(SKCanvas canvas, SKPaint paint, string outline, float width)
     {

@@ -6,7 +6,7 @@ namespace Orvane.Content;
 public static partial class People
 {
     public static Mesh Worker { get; } = Extra(Tan, p => p.Face().HairUnderHat(Chestnut).Helmet(Yellow, Orange)
-        .Jacket(Orange, sleeves: White).Panel(0xFFF6B0, 0.6f, 0.68f).Trousers(Navy, Leather).Net());
+        .Jacket(Orange, sleeves: White).Front(White).Trousers(Navy, Leather).Net());
 
     public static Mesh Cashier { get; } = Star(Fair, p => AsCashier(p));
 
@@ -18,8 +18,8 @@ public static partial class People
     public static Mesh TrainerClerk { get; } = Star(Deep, p => p.Face().Spikes(Raven).Shell(White, 1.16f, (25, 14, 4), crown: 40)
         .Jacket(Red).Front(White).Panel(Gold, 0.6f, 0.7f, (11, 11), layer: 2).Scarf(White).Trousers(Red, White));
 
-    public static Mesh ForemanClerk { get; } = Star(Peach, p => p.Face().HairUnderHat(Silver).Moustache(Silver).Helmet(White, Orange)
-        .Jacket(Orange, sleeves: Sky).Front(Sky).Tie(Navy).Belt(Leather).Trousers(Navy, Leather));
+    public static Mesh ForemanClerk { get; } = Star(Peach, p => p.Face().HairUnderHat(Silver).Moustache(Silver)
+        .Helmet(White, Orange).Jacket(Orange, sleeves: Sky).Front(Sky).Tie(Navy).Belt(Leather).Trousers(Navy, Leather));
 
     public static Sprite IconOfWorker { get; } = PersonPortrait.Of("Worker", Worker);
 

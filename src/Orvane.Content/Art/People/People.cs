@@ -2,7 +2,7 @@ using static Orvane.Content.PersonBuilder;
 
 namespace Orvane.Content;
 
-/// <summary>Everyone in the park but the character: skinned meshes on one skeleton, standing on the origin and facing +Z.</summary>
+/// <summary>Everyone in the park but the character: meshes on one skeleton, standing on the origin and facing +Z.</summary>
 public static partial class People
 {
     private const int Denim = 0x3E62B0;
@@ -28,7 +28,8 @@ public static partial class People
         Extra(Peach, p => p.Face().Bun(Silver).Glasses(Purple).Jacket(Purple).Skirt(0xC9A8F5, Leather)),
         Extra(Brown, p => p.Face().HairUnderHat(Raven).Cap(Sky, White, isBackwards: true).Shirt(Orange).Shorts(Navy, Sky)),
         Extra(Fair, p => p.Face().ShortHair(Ginger).Ponytail(Ginger).Shirt(Teal).Trousers(White, Pink)),
-        Extra(Peach, p => p.Face().Shell(Silver, 1.1f, (58, -4, -40)).Moustache(White).Jacket(0xC9793C).Front(White).Trousers(Navy, Ink)),
+        Extra(Peach, p => p.Face().Shell(Silver, 1.1f, (58, -4, -40)).Moustache(White)
+            .Jacket(0xC9793C).Front(White).Trousers(Navy, Ink)),
         Extra(Deep, p => p.Face().Bun(Raven).Bow(Yellow).Shirt(Orange).Skirt(Yellow, Red)),
         Extra(Fair, p => p.Face().HairUnderHat(Blond, isLong: true).Beanie(Teal, White).Jacket(Yellow).Trousers(Denim, Leather)),
         Extra(Tan, p => p.Face().ShortHair(Chestnut).Beard(Chestnut).Shirt(Sky).Stripes(White).Shorts(Sand, Leather)),

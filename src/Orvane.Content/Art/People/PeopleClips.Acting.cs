@@ -27,7 +27,7 @@ public static partial class PeopleClips
         var point = Ramp(t, 0.05f, 0.16f) - Ramp(t, 0.48f, 0.6f);
         Stand(pose, t);
         pose.Turn(Chest, -4 * point, 14 * point);
-        pose.Turn(Head, -10, 16 * Cycle(t) - 14 * point);
+        pose.Turn(Head, -5, 16 * Cycle(t) - 14 * point);
         Cheer(pose, Between(t, 0.64f, 0.96f), HandAtSide);
         if (point > 0)
             pose.Reach(-1, Vector3.Lerp(HandAtSide, new Vector3(0.42f, 1.1f, 0.5f + 0.05f * Cycle(t * 8)), point));
@@ -38,12 +38,12 @@ public static partial class PeopleClips
     {
         var glance = Ramp(t, 0.6f, 0.7f) - Ramp(t, 0.9f, 1);
         Stand(pose, t);
-        pose.Offsets[Hips] = new Vector3(0, SeatHeight + 0.11f - Hip.Y, 0);
+        pose.Offsets[Hips] = new Vector3(0, SeatHeight + 0.11f - Hip.Y, 0.1f);
         pose.Turn(Chest, 6);
         pose.Turn(Head, 6 - 16 * glance + 2 * Cycle(t * 6), 8 * Cycle(t), 7 * glance);
         foreach (var side in Sides)
         {
-            pose.Reach(side, new Vector3(0.2f + 0.04f * Cycle(t * 3), 0.84f + 0.06f * side * Cycle(t * 9), 0.46f));
+            pose.Reach(side, new Vector3(0.2f + 0.04f * Cycle(t * 3), 0.9f + 0.06f * side * Cycle(t * 9), 0.5f));
             pose.Step(side, 74 + 10 * side * Cycle(t * 2), 6);
         }
     });
@@ -68,7 +68,7 @@ public static partial class PeopleClips
         Stand(pose, 0);
         pose.Bounce(0.05f * MathF.Abs(Cycle(t)), 0.03f * Cycle(t * 2));
         pose.Turn(Chest, roll: 6 + 3 * Cycle(t * 2));
-        pose.Turn(Head, -6, 0, 8 + 4 * Cycle(t * 2 - 0.15f));
+        pose.Turn(Head, 0, 0, 8 + 4 * Cycle(t * 2 - 0.15f));
         pose.Reach(1, HandInTheAir + new Vector3(0.13f, -0.08f, 0) * Cycle(t * 2) + new Vector3(0.05f, 0.04f, 0));
     });
 
@@ -78,8 +78,10 @@ public static partial class PeopleClips
         var wave = Ramp(t, 0.08f, 0.16f) - Ramp(t, 0.36f, 0.44f);
         Stand(pose, t);
         pose.Turn(Chest, 0, 6 * Cycle(t), 3 * Cycle(t * 4) - 4 * wave);
-        pose.Turn(Head, 9, 14 * Cycle(Between(t, 0.44f, 0.76f)), -3 * Cycle(t * 4 - 0.1f) - 7 * wave);
-        Cheer(pose, Between(t, 0.78f, 0.96f), HandAtSide);
+        pose.Turn(Head, 13, 14 * Cycle(Between(t, 0.44f, 0.76f)), -3 * Cycle(t * 4 - 0.1f) - 7 * wave);
+
+        // Any higher and the character would hop out of its backpack.
+        Cheer(pose, Between(t, 0.78f, 0.96f), HandAtSide, height: 0.08f);
         if (t < 0.78f)
         {
             var resting = Vector3.Lerp(HandAtSide, HandOnHip, Ramp(t, 0.4f, 0.48f) - Ramp(t, 0.7f, 0.78f));
@@ -88,11 +90,11 @@ public static partial class PeopleClips
     });
 
     /// <summary>Two hops with the hands thrown up from where they rest.</summary>
-    private static void Cheer(Pose pose, float t, Vector3 restingHand)
+    private static void Cheer(Pose pose, float t, Vector3 restingHand, float height = 0.24f)
     {
         var hop = Hump(t, 0.1f, 0.5f) + 0.7f * Hump(t, 0.5f, 0.85f);
         var joy = Ramp(t, 0, 0.2f) - Ramp(t, 0.75f, 1);
-        pose.Offsets[Hips] = new Vector3(0, 0.24f * hop, 0);
+        pose.Offsets[Hips] = new Vector3(0, height * hop, 0);
         foreach (var side in Sides)
         {
             pose.Reach(side, Vector3.Lerp(restingHand, HandInTheAir, joy) + new Vector3(0.8f * joy * (1 - joy), 0, 0));

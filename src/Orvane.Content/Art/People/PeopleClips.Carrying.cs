@@ -6,7 +6,7 @@ namespace Orvane.Content;
 public static partial class PeopleClips
 {
     /// <summary>Overlay: both hands round a feed bag in front of the chest.</summary>
-    public static AnimationClip ArmsHolding { get; } = BothHands(new Vector3(0.31f, 0.68f, 0.46f));
+    public static AnimationClip ArmsHolding { get; } = BothHands(new Vector3(0.44f, 0.7f, 0.42f));
 
     /// <summary>Overlay: both arms stretched out wide after an animal.</summary>
     public static AnimationClip ArmsCatching { get; } = BothHands(new Vector3(0.42f, 0.98f, 0.56f));
@@ -17,7 +17,7 @@ public static partial class PeopleClips
         pose.Turn(Head);
         pose.Scales[TallHat] = new Vector3(1.1f, 0.3f, 1.1f);
         foreach (var side in Sides)
-            pose.Reach(side, new Vector3(0.54f, 1.56f, 0.08f));
+            pose.Reach(side, new Vector3(0.52f, 1.6f, 0.1f));
     });
 
     /// <summary>Overlay: the net held high and ready to come down.</summary>

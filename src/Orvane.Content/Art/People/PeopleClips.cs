@@ -48,7 +48,7 @@ public static partial class PeopleClips
         }
     });
 
-    /// <summary>Riding side-on: the rider is turned 40 degrees to the right of the board, so looks and leads to the left.</summary>
+    /// <summary>The rider stands turned to the right of the board, so looks and leads to the left.</summary>
     public static AnimationClip Skate { get; } = new(1.4f, (pose, t) =>
     {
         var crouch = 0.5f + 0.5f * Cycle(t * 2);

@@ -11,7 +11,7 @@ internal sealed partial class PersonBuilder
     private static readonly Vector3 HeadRadii = new(0.41f, 0.37f, 0.38f);
 
     // Everyone looks up a little, or the high camera would see nothing but hair.
-    private static readonly Vector3 HeadTilt = new(-15, 0, 0);
+    private static readonly Vector3 HeadTilt = new(-21, 0, 0);
 
     /// <summary>A bare head with a whole, smiling face.</summary>
     public PersonBuilder Face() => Skull(skin).Eyes().Smile().OnHead(mesh =>
@@ -80,14 +80,18 @@ internal sealed partial class PersonBuilder
     /// <summary>Sculpts shapes in the head's space.</summary>
     public PersonBuilder OnHead(Action<MeshBuilder> sculpt, int joint = PersonRig.Head)
     {
-        using (mesh.At(HeadCentre, HeadTilt, HeadRadii))
+        using (EnterHead())
             return On(joint, sculpt);
     }
 
     /// <summary>The point of the head at a yaw and an elevation.</summary>
-    public static Vector3 Bearing(float yaw, float elevation) => Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, yaw, 0));
+    public static Vector3 Bearing(float yaw, float elevation) =>
+        Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, yaw, 0));
 
-    private void Spot(Paint paint, float yaw, float elevation, Vector2 radii, int layer, float slant = 0, bool isLowerHalf = false)
+    private MeshBuilder.Scope EnterHead() => mesh.At(HeadCentre, HeadTilt, HeadRadii);
+
+    private void Spot(
+        Paint paint, float yaw, float elevation, Vector2 radii, int layer, float slant = 0, bool isLowerHalf = false)
     {
         var size = MathF.Max(radii.X, radii.Y);
         var rings = (int)MathF.Ceiling(size / 0.3f);

@@ -67,8 +67,10 @@ internal sealed partial class PersonBuilder
     /// <paramref name="edge"/>, which zigzags by <paramref name="fringe"/> degrees.
     /// </summary>
     public PersonBuilder Shell(
-        int colour, float radius, (float Front, float Side, float Back) edge, float fringe = 0, float crown = 90) => OnHead(mesh =>
+        int colour, float radius, (float Front, float Side, float Back) edge, float fringe = 0, float crown = 90)
     {
+        using var head = EnterHead();
+        mesh.Bone = PersonRig.Head;
         var columns = isSeenClose ? ShellColumns + 4 : ShellColumns;
         var bands = (int)MathF.Ceiling((crown - edge.Back) / 36);
         var paint = Sheen(colour);
@@ -90,7 +92,8 @@ internal sealed partial class PersonBuilder
         }
 
         mesh.Weave(bands + 2, columns, wraps: true);
-    });
+        return this;
+    }
 
     /// <summary>A cone with no base, for a tuft, a tooth or a spine.</summary>
     public static void Spike(MeshBuilder mesh, Vector3 root, Vector3 tip, float radius, Paint paint)

@@ -9,7 +9,7 @@ internal sealed partial class PersonBuilder
     public PersonBuilder Hat(Action<MeshBuilder> sculpt, int joint = PersonRig.Head) => OnHead(
         mesh =>
         {
-            using (mesh.At(new Vector3(0, 0.5f, -0.1f), new Vector3(-13, 0, 0)))
+            using (mesh.At(new Vector3(0, 0.52f, -0.06f), new Vector3(-6, 0, 0)))
                 sculpt(mesh);
         },
         joint);
@@ -31,17 +31,21 @@ internal sealed partial class PersonBuilder
 
     public PersonBuilder SunHat(int colour, int band) => Hat(mesh =>
     {
-        Brim(mesh, 1.42f, -0.08f, colour);
+        Brim(mesh, 1.34f, -0.08f, colour);
         mesh.Lathe(default, [(0.95f, 0.02f), (0.9f, 0.26f)], band, HatSides);
         mesh.Lathe(default, [(0.9f, 0.26f), (0.68f, 0.62f), (0, 0.72f)], colour, HatSides);
     });
 
     public PersonBuilder RangerHat(int colour, int band) => Hat(mesh =>
     {
-        Brim(mesh, 1.45f, 0.1f, colour);
+        Brim(mesh, 1.32f, 0.08f, colour);
         mesh.Lathe(default, [(0.9f, 0.02f), (0.86f, 0.27f)], band, HatSides);
         mesh.Lathe(default, [(0.85f, 0.26f), (0.72f, 0.66f), (0.5f, 0.88f), (0.28f, 0.86f), (0, 0.72f)], Sheen(colour), HatSides);
         mesh.Ball(new Vector3(0, 0.33f, 0.84f), new Vector3(0.2f, 0.22f, 0.08f), Gold, 6);
+
+        // Seen from behind, as the character mostly is, the hat would be a plain disc without its feather.
+        using (mesh.At(new Vector3(0.84f, 0.15f, 0), new Vector3(-32, 0, -18)))
+            mesh.Ball(new Vector3(0, 0.5f, 0), new Vector3(0.2f, 0.62f, 0.2f), 0xF0483C, 6);
     });
 
     /// <summary>A dome with a ridge and a short rim: a hard hat, or a pith helmet.</summary>

@@ -19,10 +19,11 @@ internal sealed partial class PersonBuilder
         mesh.Lathe(default, [(0.26f, 0), (0.3f, -0.045f), (0.34f, 0), (0.3f, 0.045f), (0.26f, 0)], 0xF0483C, 8);
         mesh.Lathe(default, [(0.29f, 0), (0.23f, 0.24f), (0, 0.42f)], White, 8);
         mesh.Lathe(default, [(0, 0.1f), (0.28f, 0)], 0x8FB8CC, 8);
+        Vector3[] strip = [new(-0.26f, 0, 0.08f), new(0.26f, 0, 0.08f), new(0.25f, 0, 0.115f), new(-0.25f, 0, 0.115f)];
         for (var cord = 0; cord < 4; cord++)
         {
             using (mesh.At(default, new Vector3(0, 45 + cord * 90, 0)))
-                mesh.Face([new(-0.26f, 0, 0.08f), new(0.26f, 0, 0.08f), new(0.25f, 0, 0.115f), new(-0.25f, 0, 0.115f)], -Vector3.UnitY, White);
+                mesh.Face(strip, -Vector3.UnitY, White);
         }
     });
 
@@ -68,7 +69,7 @@ internal sealed partial class PersonBuilder
         // Tools lean forwards, and a balloon should trail.
         using var trail = mesh.At(default, new Vector3(-24, 0, 0));
         Pole(mesh, 0, 1.3f, 0.014f, White);
-        mesh.Lathe(new Vector3(0, 1.26f, 0), [(0, 0), (0.2f, 0.16f), (0.28f, 0.36f), (0.2f, 0.56f), (0, 0.64f)], Sheen(colour), 8);
+        mesh.Lathe(default, [(0, 1.26f), (0.2f, 1.42f), (0.28f, 1.62f), (0.2f, 1.82f), (0, 1.9f)], Sheen(colour), 8);
     });
 
     public PersonBuilder IceCream(int flavour) => Holding(mesh =>

@@ -71,7 +71,8 @@ internal sealed partial class PersonBuilder(MeshBuilder mesh, int skin, bool isS
     /// Cloth laid on the torso between two heights. It spreads by so many degrees to each side of <paramref name="yaw"/> at its
     /// bottom and its top, or else all the way round.
     /// </summary>
-    public PersonBuilder Panel(int colour, float from, float to, (float Bottom, float Top)? spread = null, float yaw = 0, int layer = 1)
+    public PersonBuilder Panel(
+        int colour, float from, float to, (float Bottom, float Top)? spread = null, float yaw = 0, int layer = 1)
     {
         var (bottom, top) = spread ?? (180, 180);
         var columns = (int)MathF.Ceiling(MathF.Max(bottom, top) / 18) + 1;
@@ -118,11 +119,13 @@ internal sealed partial class PersonBuilder(MeshBuilder mesh, int skin, bool isS
         return float.Lerp(below.Radius, above.Radius, (height - below.Height) / (above.Height - below.Height));
     }
 
-    private PersonBuilder Seat(int colour) =>
-        Panel(colour, TorsoProfile[0].Height, Waist, layer: 0)
-            // A lid, which shows when the chest leans.
-            .On(PersonRig.Hips, mesh => mesh.Face(
-                [.. Enumerable.Range(0, 10).Select(i => TorsoSurface(MeshBuilder.Around(i + 5, 10), Waist))], Vector3.UnitY, colour));
+    private PersonBuilder Seat(int colour)
+    {
+        // The lid shows when the chest leans.
+        var lid = Enumerable.Range(0, 10).Select(corner => TorsoSurface(MeshBuilder.Around(corner, 10), Waist)).ToArray();
+        return Panel(colour, TorsoProfile[0].Height, Waist, layer: 0)
+            .On(PersonRig.Hips, mesh => mesh.Face(lid, Vector3.UnitY, colour));
+    }
 
     private PersonBuilder Arms(int sleeve, float sleeveLength, int hands) => OnBoth(PersonRig.Arm, mesh =>
     {

@@ -12,7 +12,7 @@ internal static class PersonPortrait
 
         // An even bigger head keeps a face legible in a small icon.
         pose.Scales[PersonRig.Head] = new Vector3(1.18f);
-        pose.Turn(PersonRig.Head, pitch: 5, roll: 4);
+        pose.Turn(PersonRig.Head, pitch: 9, roll: 4);
         pose.Reach(-1, new Vector3(0.6f, 0.96f, 0.22f));
         pose.Reach(1, new Vector3(0.56f, 0.6f, 0.22f));
         pose.PointTool(pitch: 6, roll: -14);

@@ -22,7 +22,7 @@ internal static class PersonRig
         new(-1, new Vector3(0, Hip.Y, 0)),
         new(Hips, new Vector3(0, 0.5f, 0)),
         new(Chest, new Vector3(0, 0.92f, 0)),
-        new(Head, new Vector3(0, 1.28f, 0.34f)),
+        new(Head, new Vector3(0, 1.32f, 0.33f)),
         new(Head, new Vector3(0, 1.5f, -0.1f)),
         new(Chest, new Vector3(0, 0.8f, -0.15f)),
         new(Chest, Shoulder),
@@ -50,7 +50,7 @@ internal static class PersonRig
     }
 
     /// <summary>
-    /// Puts a hand at a point, given as for the right hand. Arms this short could not get past the head, so they stretch like rubber.
+    /// Puts a hand at a point, given as for the right hand. Arms this short must stretch like rubber to get past the head.
     /// </summary>
     public static void Reach(this Pose pose, int side, Vector3 point)
     {

@@ -52,7 +52,7 @@ public static partial class SkinLooks
     {
         const int hide = 0x22C4A0;
         const int spines = 0xFF8F2B;
-        person.Skull(Fair).Eyes().Smile().Shell(hide, 1.17f, (34, -62, -66))
+        person.Skull(Fair).Eyes().Smile().Shell(hide, 1.2f, (34, -52, -60))
             .OnHead(mesh =>
             {
                 mesh.Ball(Bearing(0, 52) * 1.02f, new Vector3(0.74f, 0.34f, 0.66f), 0x4FE0B8, 10);
@@ -66,7 +66,7 @@ public static partial class SkinLooks
                 foreach (var elevation in (ReadOnlySpan<int>)[88, 58, 28])
                     Spike(mesh, Bearing(180, elevation), Bearing(180, elevation) * 1.7f, 0.32f, spines);
             })
-            .Jacket(hide, gloves: hide).Panel(0xFFF0A8, 0.4f, 0.82f, (48, 34)).Trousers(hide, spines)
+            .Jacket(hide, gloves: hide).Panel(0xFFF0A8, 0.49f, 0.82f, (48, 34), layer: 2).Trousers(hide, spines)
             .On(PersonRig.Tail, mesh =>
             {
                 Spike(mesh, new Vector3(0, 0.43f, -0.04f), new Vector3(0, 0.08f, -1.05f), 0.2f, hide);

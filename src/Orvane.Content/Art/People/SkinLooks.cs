@@ -19,13 +19,13 @@ public static partial class SkinLooks
     ];
 
     private static void Ranger(PersonBuilder person) => person
-        .Face().Brows(Chestnut).HairUnderHat(Chestnut).RangerHat(0xB9722F, 0x1F7A48)
+        .Face().Brows(Chestnut).HairUnderHat(Chestnut).RangerHat(0xD08A3C, 0x1F7A48)
         .Shirt(0xF2D48A).Scarf(0xF0483C).Panel(0xF0483C, 0.66f, 0.8f, (1, 26), layer: 2).Belt(Leather)
         .Panel(Leather, 0.5f, 0.84f, (8, 9), yaw: 42).Panel(Leather, 0.5f, 0.84f, (8, 9), yaw: -42)
         .Shorts(0x1F7A48, Leather);
 
     private static void Explorer(PersonBuilder person) => person
-        .Face().HairUnderHat(Raven, isLong: true).Ponytail(Raven).Helmet(0xFFF1CF, 0xEBD5A0, rim: 1.38f)
+        .Face().HairUnderHat(Raven, isLong: true).Ponytail(Raven).Helmet(0xFFF1CF, 0xEBD5A0, rim: 1.32f)
         .Hat(mesh =>
         {
             mesh.Lathe(default, [(1.02f, 0.06f), (0.97f, 0.3f)], Leather, 14);
@@ -41,7 +41,8 @@ public static partial class SkinLooks
         .Face().Glasses(0x17A89E).Moustache(Silver).Shell(Silver, 1.1f, (52, 0, -42), fringe: 6)
         .OnHead(mesh => mesh.Mirrored(_ =>
         {
-            foreach (var (yaw, elevation) in (ReadOnlySpan<(int, int)>)[(90, 12), (78, 40), (60, 70), (125, 32), (150, 58), (150, 5)])
+            ReadOnlySpan<(int Yaw, int Elevation)> tufts = [(90, 12), (78, 40), (60, 70), (125, 32), (150, 58), (150, 5)];
+            foreach (var (yaw, elevation) in tufts)
                 Spike(mesh, Bearing(yaw, elevation) * 0.9f, Bearing(yaw, elevation + 8) * 1.7f, 0.38f, White);
         }))
         .Jacket(White).Hem(White).Front(0x45AEFF).Tie(0xF0483C).Trousers(0x4A4F78, Ink)
@@ -52,11 +53,11 @@ public static partial class SkinLooks
         });
 
     private static void Pirate(PersonBuilder person) => person
-        .Face().Brows(Ginger, slant: 14).Beard(Ginger).HairUnderHat(Ginger)
+        .Face().Brows(Ginger, slant: 14).Beard(Ginger).Shell(Ginger, 1.08f, (44, 0, -42), crown: 46)
         .Mark(Ink, 23, 0, new Vector2(0.25f, 0.27f), layer: 5).Mark(Ink, 18, 10, new Vector2(0.8f, 0.04f), layer: 4, slant: -32)
         .Hat(mesh =>
         {
-            mesh.Lathe(default, [(1, -0.14f), (0.94f, 0.25f), (0.55f, 0.6f), (0, 0.7f)], 0xD8303A, 10);
+            mesh.Lathe(default, [(1.06f, -0.14f), (0.96f, 0.25f), (0.55f, 0.6f), (0, 0.7f)], 0xD8303A, 10);
             mesh.Ball(new Vector3(0, 0.48f, 0.3f), new Vector3(1.1f, 0.75f, 0.55f), Ink, 10);
             mesh.Mirrored(_ =>
             {

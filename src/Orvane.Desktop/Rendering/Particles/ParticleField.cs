@@ -7,6 +7,9 @@ internal sealed class ParticleField
 {
     private const int MostParticles = 4000;
 
+    // Stepping round by this angle spreads any number of particles evenly, where chance leaves clumps and gaps.
+    private const float GoldenAngle = 137.5f;
+
     private readonly Random random = new(1);
     private readonly List<Particle> particles = [];
 
@@ -15,6 +18,7 @@ internal sealed class ParticleField
     private Dictionary<ParticleEffect, double> seen = [];
     private Run? run;
     private double updatedAt;
+    private float bearing;
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
@@ -54,7 +58,8 @@ internal sealed class ParticleField
     {
         if (particles.Count >= MostParticles)
             return;
-        var outwards = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(Within(180)));
+        bearing = Rotations.Wrap(bearing + GoldenAngle);
+        var outwards = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(bearing + Within(10)));
         var stray = Rotations.Euler(0, 0, Within(180)) * Rotations.Yaw(emitter.Spread * MathF.Sqrt(random.NextSingle()));
         var heading = Vector3.Transform(Vector3.UnitZ, node.Rotation * Rotations.Look(emitter.Direction) * stray);
         particles.Add(new Particle(
