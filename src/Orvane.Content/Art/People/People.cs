@@ -42,7 +42,7 @@ public static partial class People
     public static IReadOnlyList<Mesh> Vips { get; } =
     [
         Extra(Peach, p => p.Skull(Peach).Smile().Shades(Gold).Moustache(White).HairUnderHat(Silver).TopHat(Ink, Gold)
-            .Jacket(Gold, gloves: White).Front(White).Tie(Red).Trousers(Ink, Gold).Cape(Ink)),
+            .Jacket(Gold, gloves: White).Front(White).Tie(Red).Trousers(Ink, Gold).Cape(Gold)),
         Extra(Fair, p => p.Skull(Fair).Smile().Shades(Pink).Bob(0xFFF0C0).Crown(0xFF3D8B)
             .Jacket(Gold, gloves: White).Skirt(Gold, Red).Scarf(White).Cape(0xE0307A)),
         Extra(Deep, p => p.Skull(Deep).Smile().Shades(Gold).HairUnderHat(Raven).TopHat(Gold, Purple)
