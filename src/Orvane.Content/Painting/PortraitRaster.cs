@@ -14,7 +14,7 @@ internal sealed class PortraitRaster
 
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.35f, 0.75f, -0.6f));
     private static readonly Vector3 Sun = new(1.08f, 1.05f, 0.98f);
-    private static readonly Vector3 Shade = new(0.66f, 0.66f, 0.8f);
+    private static readonly Vector3 Shade = new(0.74f, 0.7f, 0.78f);
     private static readonly Vector3 Ink = new(0.17f, 0.12f, 0.2f);
 
     private readonly int columns;

@@ -84,7 +84,7 @@ internal sealed class AnimalClips(Anatomy anatomy)
     {
         var (draw, lunge, toss) = (Hold(t, 0, 0.3f, 0.15f), Hold(t, 0.16f, 0.7f, 0.16f), Hold(t, 0.45f, 1, 0.25f));
         pose.Offsets[Root].Z = legLength * (0.6f * lunge - 0.15f * draw);
-        pose.Turn(Trunk, 24 * lunge - 14 * draw - 12 * toss);
+        pose.Turn(Trunk, 18 * lunge - 14 * draw - 12 * toss);
         Crane(pose, 18 * lunge - 10 * draw, 22 * toss);
         pose.Turn(Head, -24 * lunge - 16 * toss);
         pose.Turn(Jaw, 46 * Hold(t, 0, 0.42f, 0.1f) - anatomy.Plan.Jaw * Hold(t, 0.32f, 0.9f, 0.1f));

@@ -6,8 +6,8 @@ public sealed class AnimalLook
     private const float PreviewBox = 2;
     private const float RadiusPerLength = 0.3f;
 
-    /// <summary>How much of the head's height is left free above it in the preview, for a crest or a frill.</summary>
-    private const float Headroom = 0.15f;
+    /// <summary>The share by which crests, claws and tail feathers may reach beyond the body.</summary>
+    private const float Overhang = 0.1f;
 
     private readonly Anatomy anatomy;
 
@@ -16,7 +16,7 @@ public sealed class AnimalLook
         anatomy = new Anatomy(plan);
         Kind = kind;
         Mesh = AnimalSculptor.Sculpt(anatomy, coat, addFeatures);
-        Icon = Portrait.Of(kind, Mesh);
+        Icon = Portrait.Of(kind, Mesh, yaw: 60);
         var clips = new AnimalClips(anatomy);
         (Walk, Jump, Showcase, Fear) = (clips.Walk(), clips.Jump(), clips.Showcase(), clips.Fear());
     }
@@ -36,7 +36,7 @@ public sealed class AnimalLook
     public AnimationClip Fear { get; }
 
     /// <summary>What one adds to a carried stack, so that the next one's belly rests on its back.</summary>
-    public float StackHeight => anatomy.Plan.Torso.Y * 2.1f * anatomy.Plan.Size;
+    public float StackHeight => MathF.Max(anatomy.Plan.Torso.Y * 2.1f, anatomy.Plan.Head * 2) * anatomy.Plan.Size;
 
     /// <summary>The top of its head.</summary>
     public float Height => anatomy.Height;
@@ -45,5 +45,5 @@ public sealed class AnimalLook
     public float Radius => anatomy.Length * RadiusPerLength;
 
     /// <summary>The scale at which it fits a box 2 units long and high.</summary>
-    public float PreviewScale => PreviewBox / MathF.Max(anatomy.Length, Height * (1 + Headroom));
+    public float PreviewScale => PreviewBox / (MathF.Max(anatomy.Length, Height) * (1 + Overhang));
 }

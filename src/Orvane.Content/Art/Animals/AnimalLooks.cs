@@ -13,8 +13,17 @@ public static partial class AnimalLooks
     public static IReadOnlyCollection<AnimalLook> All => ByKind.Values;
 
     public static GuardianLook Guardian { get; } = new(
-        Tyrant with { Size = 2.15f, Torso = new(0.37f, 0.37f, 0.46f), Head = 0.35f, Arms = 0.3f, Jaw = 20, Eyes = Glare.Burning },
-        new(0x4A3A6B, 0x2A2040, 0xFF4A2E, Markings.Stripes) { Belly = 0xE8945A },
+        Tyrant with
+        {
+            Size = 2.05f,
+            Torso = new(0.39f, 0.38f, 0.46f),
+            Stance = 0.74f,
+            Legs = 0.22f,
+            Arms = 0.3f,
+            Jaw = 20,
+            Eyes = Glare.Burning,
+        },
+        new(0x5C3F94, 0x2E1F52, 0xFF5A2E, Markings.Stripes) { Belly = 0xFFB060 },
         a => a.Teeth(1.5f).BrowHorns(1.15f, splay: 38, lean: -10).NoseHorn(0.55f).Ridge(0.3f).BackSpikes(0.17f, 50, 4)
             .TailSpikes(0.3f).Claws(0.13f));
 

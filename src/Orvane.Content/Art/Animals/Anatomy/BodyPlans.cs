@@ -21,11 +21,11 @@ internal static class BodyPlans
     {
         Size = 1.6f,
         Torso = new(0.32f, 0.34f, 0.42f),
-        Stance = 0.62f,
+        Stance = 0.67f,
         Tilt = 20,
         Neck = (0.42f, 60, 0.23f),
         Head = 0.33f,
-        Snout = (1.15f, 0.76f, 0.56f, 0.92f),
+        Snout = (1.2f, 0.68f, 0.55f, 0.84f),
         Tail = (0.85f, 0.3f),
         Legs = 0.2f,
         Arms = 0.2f,
@@ -52,7 +52,7 @@ internal static class BodyPlans
         Tilt = 24,
         Neck = (0.38f, 74, 0.16f),
         Head = 0.3f,
-        Snout = (0.55f, 0.58f, 0.44f, 0.7f),
+        Snout = (0.7f, 0.56f, 0.42f, 0.7f),
         Tail = (0.75f, 0.28f),
         Arms = 0.18f,
         Jaw = 7,
@@ -120,14 +120,14 @@ internal static class BodyPlans
         Tilt = 6,
         Neck = (0.48f, 62, 0.15f),
         Head = 0.26f,
-        Snout = (1.05f, 0.58f, 0.34f, 1.2f),
+        Snout = (1.05f, 0.56f, 0.3f, 1.3f),
         Tail = (0.7f, 0.2f),
         Legs = 0.125f,
     };
 
     public static readonly BodyPlan LongNeck = Horned with
     {
-        Size = 1.5f,
+        Size = 1.45f,
         Torso = new(0.37f, 0.35f, 0.5f),
         Stance = 0.58f,
         Tilt = 5,

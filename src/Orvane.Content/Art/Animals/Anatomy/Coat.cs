@@ -16,6 +16,9 @@ internal sealed record Coat(int Hide, int Marks, int Accent, Markings Markings)
     /// <summary>The whole head, where that differs from the hide.</summary>
     public int? Face { get; init; }
 
+    /// <summary>The bare lower legs of a feathered kind.</summary>
+    public int? Shanks { get; init; }
+
     /// <summary>Horns, spikes and claws.</summary>
     public int Horn { get; init; } = 0xFFF6DC;
 }

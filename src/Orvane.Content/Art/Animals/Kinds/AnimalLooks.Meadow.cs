@@ -9,7 +9,7 @@ public static partial class AnimalLooks
     private static AnimalLook[] Meadow() =>
     [
         new("Compsognathus",
-            Raptor with { Size = 0.84f, Head = 0.31f, Snout = (0.8f, 0.56f, 0.42f, 0.7f) },
+            Raptor with { Size = 0.88f, Head = 0.31f, Snout = (0.8f, 0.56f, 0.42f, 0.7f) },
             new(0xFFD23A, 0xF07A1E, 0xF07A1E, Stripes)),
         new("Protoceratops",
             Horned with { Size = 0.88f, Head = 0.33f },
@@ -17,12 +17,12 @@ public static partial class AnimalLooks
             a => a.Frill(1.45f, 1.4f).CheekHorns(0.35f)),
         new("Gallimimus",
             Ostrich,
-            new(0xF6F2FF, 0x7A6BD8, 0x7A6BD8, Saddle) { Beak = 0xFFA52E },
-            a => a.Wings(0.34f).TailFan(0.36f)),
+            new(0xF6F2FF, 0x7A6BD8, 0x7A6BD8, Saddle) { Beak = 0xFFA52E, Shanks = 0xFFA52E },
+            a => a.Wings(0.42f).TailFan(0.4f)),
         new("Stegosaurus",
             Plated,
             new(0xFF8A2B, 0xD9601A, 0xE02F3C, Zigzag),
-            a => a.Plates(0.5f).TailSpikes(0.3f)),
+            a => a.Plates(0.56f).TailSpikes(0.3f)),
         new("Parasaurolophus",
             Crested,
             new(0xA866E8, 0x7440BC, 0xFF5A4A, Stripes) { Beak = 0xFFD96A },
@@ -40,7 +40,7 @@ public static partial class AnimalLooks
             new(0xF2A33C, 0x9A4A22, 0xE0382F, Stripes) { Horn = 0xE0382F },
             a => a.Teeth().BrowHorns(0.6f, lean: 15).Ridge(0.12f)),
         new("Tyrannosaurus",
-            Tyrant with { Size = 1.75f, Head = 0.39f, Snout = (1.1f, 0.8f, 0.6f, 0.98f), Arms = 0.15f },
+            Tyrant with { Size = 1.75f, Head = 0.39f, Snout = (1.15f, 0.72f, 0.58f, 0.9f), Arms = 0.15f },
             new(0xE8402F, 0x8E1F2A, 0xFFC93A, Stripes),
             a => a.Teeth(1.2f).Ridge(0.2f)),
     ];

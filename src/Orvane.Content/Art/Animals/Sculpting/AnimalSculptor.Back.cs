@@ -3,16 +3,18 @@ namespace Orvane.Content;
 // What grows on the neck, back and tail.
 internal sealed partial class AnimalSculptor
 {
-    /// <summary>Two rows of upright plates, splayed so that they show from above.</summary>
-    public AnimalSculptor Plates(float height, float from = 3.2f, float to = 9, int count = 5)
+    /// <summary>Two staggered rows of plates, splayed so that they show from above.</summary>
+    public AnimalSculptor Plates(float height, float from = 2.8f, float to = 9, int count = 9)
     {
+        var side = 1;
         foreach (var (along, swell) in Row(from, to, count))
         {
-            var size = height * (0.4f + 0.6f * swell);
-            OnFlanks(along, 17, () =>
+            var size = height * (0.35f + 0.65f * swell);
+            side = -side;
+            OnSkin(along, 16 * side, () =>
             {
                 using (builder.At(default, new(0, 90, 0)))
-                    Leaf(size, size * 0.8f, accent, accent.Lighter(0.2f));
+                    Leaf(size, size * 0.68f, accent, accent.Lighter(0.15f));
             });
         }
 
@@ -57,8 +59,8 @@ internal sealed partial class AnimalSculptor
         using (builder.At(default, new(0, 90, 0)))
         {
             builder.Plate(
-                Arc(length, height, 196, 14, scallop),
-                0.2f,
+                Arc(length, height, 196, scallop > 0 ? 20 : 12, scallop),
+                0.26f,
                 [0.8f, 1],
                 facet => facet.Row == 1 ? marks : (facet.Band + 1) / 2 % 2 == 0 ? accent : accent.Lighter(0.4f));
         }
@@ -68,7 +70,7 @@ internal sealed partial class AnimalSculptor
 
     public AnimalSculptor Hump(float height)
     {
-        OnSkin(Anatomy.Middle - 0.4f, 0, () => builder.Ball(default, new Vector3(plan.Torso.X * 0.6f, height, plan.Torso.Z * 0.75f), marks));
+        OnSkin(Anatomy.Middle - 0.4f, 0, () => builder.Ball(new(0, -0.08f, 0), new Vector3(plan.Torso.X * 0.62f, height, plan.Torso.Z * 0.9f), marks, 14));
         return this;
     }
 
@@ -113,7 +115,13 @@ internal sealed partial class AnimalSculptor
 
     /// <summary>A thick, furry end to the tail.</summary>
     public AnimalSculptor Brush(float radius) => OnTailTip(() => builder.Tube(
-        [new(new(0, -radius * 2.4f, -radius * 0.4f), 0.04f), new(new(0, -radius * 1.3f, -radius * 0.1f), radius * 0.9f), new(default, radius), new(new(0, radius * 0.9f, 0.03f), radius * 0.6f), new(new(0, radius * 1.7f, 0.08f), 0)],
+        [
+            new(new Vector3(0, -2.4f, -0.4f) * radius, radius * 0.3f),
+            new(new Vector3(0, -1.3f, -0.1f) * radius, radius * 0.9f),
+            new(default, radius),
+            new(new Vector3(0, 0.9f, 0.15f) * radius, radius * 0.6f),
+            new(new Vector3(0, 1.7f, 0.4f) * radius, 0),
+        ],
         facet => facet.Row < 2 ? accent : horn,
         8));
 

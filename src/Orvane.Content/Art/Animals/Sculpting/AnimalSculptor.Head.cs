@@ -8,17 +8,19 @@ internal sealed partial class AnimalSculptor
     /// <summary>How high the underside of the snout is.</summary>
     private const float Lip = -0.6f;
 
-    private static readonly Vector3 Gaze = Vector3.Normalize(new Vector3(0.72f, 0.42f, 0.56f));
+    private static readonly Vector3 Gaze = Vector3.Normalize(new Vector3(0.76f, 0.4f, 0.52f));
     private static readonly Color Pupil = Color.Hex(0x221830);
     private static readonly Color Mouth = Color.Hex(0xC2364F);
     private static readonly Color Ember = Color.Hex(0xFFD21F);
 
     private float SnoutTip => Anatomy.SnoutRoot + plan.Snout.Length;
 
+    private bool HasPointedBeak => coat.Beak is not null && plan.Snout.Taper < 0.8f;
+
     /// <summary>A row of teeth along the upper lip.</summary>
     public AnimalSculptor Teeth(float size = 1) => OnBothCheeks(() =>
     {
-        foreach (var (along, _) in Row(0.15f, 0.82f, plan.Snout.Length > 1.05f ? 4 : 3))
+        foreach (var (along, _) in Row(0.12f, 0.72f, plan.Snout.Length > 1.05f ? 4 : 3))
         {
             var hoop = SnoutAt(along);
             var root = hoop.Center + new Vector3(hoop.Width * 0.74f, -hoop.Height * 0.55f, 0);
@@ -28,33 +30,54 @@ internal sealed partial class AnimalSculptor
 
     private void SculptHead()
     {
-        var (root, end) = (SnoutAt(0.12f), SnoutAt(0.62f));
-        var (beak, nose) = (coat.Beak is { } given ? Color.Hex(given) : face, SnoutAt(0.9f));
+        var (beak, sides) = (coat.Beak is { } given ? Color.Hex(given) : face, Sides(12));
+        var (beakRow, cap) = (coat.Beak is not null && plan.Snout.Taper > 1 ? 5 : 6, coat.Face is null ? marks : face);
         OnHead(() =>
         {
             builder.Tube(
-                [
-                    new(new(0, 0, -0.98f), 0),
-                    new(new(0, 0, -0.74f), 0.64f),
-                    new(new(0, 0, -0.22f), 0.98f, 0.96f),
-                    new(new(0, 0.04f, 0.38f), 0.93f, 0.86f),
-                    root with { Width = root.Width * 1.08f, Height = root.Height * 1.12f },
-                    end,
-                    nose with { Width = nose.Width * 0.78f, Height = nose.Height * 0.78f },
-                    new(nose.Center with { Z = SnoutTip }, 0),
-                ],
-                facet => facet.Row >= 5 ? beak : facet.Band >= 5 ? belly : face,
-                BodySides,
+                [.. Cranium(), .. Muzzle()],
+                facet => facet.Row >= beakRow ? beak : facet.Band == sides / 2 - 1 ? belly : IsOnCap(facet) ? cap : face,
+                sides,
                 isStraight: true);
             SculptJaw(coat.Beak is null ? belly : beak.Darker(0.1f));
         });
         OnBothCheeks(() =>
         {
             SculptEye();
-            var nostril = SnoutAt(0.72f);
-            using (builder.Aimed(nostril.Center + new Vector3(nostril.Width * 0.42f, nostril.Height * 0.83f, 0), new(0.4f, 1, 0.4f)))
-                Spike(0.03f, 0.085f, beak.Darker(0.55f));
+            if (HasPointedBeak)
+                return;
+            var snout = SnoutAt(0.66f);
+            using (builder.Aimed(snout.Center + new Vector3(snout.Width * 0.45f, snout.Height * 0.88f, 0), new(0.4f, 1, 0.3f)))
+                Spike(0.04f, 0.09f, beak.Darker(0.55f));
         });
+    }
+
+    /// <summary>The pattern of the back carries on over the crown, which is most of what the camera sees of a head.</summary>
+    private bool IsOnCap(Facet facet) => coat.Markings switch
+    {
+        Markings.Spots => false,
+        Markings.Stripes => facet is { Row: 0 or 2 } and ({ Band: 0 } or { Band: 1, IsUpper: true }),
+        _ => facet is { Row: < 2, Band: < 2 } or { Row: 2, Band: 1, IsUpper: true } or { Row: < 4, Band: 0 },
+    };
+
+    private Hoop[] Cranium() =>
+    [
+        new(new(0, 0, -1), 0),
+        new(new(0, 0, -0.82f), 0.57f),
+        new(new(0, 0, -0.38f), 0.94f),
+        new(new(0, 0.02f, 0.18f), 1, 0.96f),
+        new(new(0, 0.04f, 0.64f), MathF.Max(0.78f, plan.Snout.Width * 1.04f), 0.72f),
+    ];
+
+    private Hoop[] Muzzle()
+    {
+        var root = SnoutAt(0.2f / plan.Snout.Length, 1.08f);
+
+        // A deep beak is hooked like a parrot's, and a shallow one straight.
+        var tip = new Vector3(0, plan.Snout.Height >= 0.5f ? Lip : Lip + 0.16f, SnoutTip + 0.05f);
+        return HasPointedBeak
+            ? [root, SnoutAt(0.5f), SnoutAt(0.84f, 0.78f), new(tip, 0)]
+            : [root, SnoutAt(0.64f), SnoutAt(0.9f, 0.76f), SnoutAt(1, 0)];
     }
 
     private void SculptJaw(Color chin)
@@ -76,28 +99,34 @@ internal sealed partial class AnimalSculptor
     private void SculptEye()
     {
         var white = plan.Eyes == Glare.Burning ? Ember : Color.White;
-        var pupil = plan.Eyes switch { Glare.None => 0.66f, Glare.Frowning => 0.55f, _ => 0.36f };
-        using var socket = builder.At(Gaze * 0.86f, new(-25, Rotations.Heading(Gaze), 0), new(EyeRadius));
+        var pupil = plan.Eyes switch { Glare.None => 0.66f, Glare.Frowning => 0.58f, _ => 0.4f };
+        using var socket = builder.At(Gaze * 0.95f, new(-22, Rotations.Heading(Gaze), 0), new(EyeRadius));
         builder.Tube(
-            [new(new(0, 0, -0.35f), 1.05f), new(new(0, 0, 0.25f), 0.96f, 1), new(new(-0.12f, 0, 0.52f), pupil, pupil * 1.1f), new(new(-0.14f, 0, 0.66f), 0)],
-            facet => facet.Row == 2 ? Pupil : white,
-            10,
+            [
+                new(new(0, 0, -0.3f), 1.12f, 1.2f),
+                new(new(0, 0, 0.12f), 0.95f, 1.02f),
+                new(new(-0.14f, 0, 0.32f), pupil, pupil * 1.12f),
+                new(new(-0.16f, 0, 0.46f), 0),
+            ],
+            facet => facet.Row switch { 0 => face.Darker(0.3f), 1 => white, _ => Pupil },
+            Sides(10),
             isStraight: true);
-        using (builder.Aimed(new(-0.12f + pupil * 0.3f, pupil * 0.45f, 0.62f), new(0.1f, 0.2f, 1)))
-            Spike(0.06f, pupil * 0.34f, Color.White, 6);
+        using (builder.Aimed(new(pupil * 0.3f - 0.14f, pupil * 0.48f, 0.44f), new(0.1f, 0.2f, 1)))
+            Spike(0.05f, pupil * 0.36f, Color.White, 6);
         if (plan.Eyes == Glare.None)
             return;
-        using (builder.At(new(-0.05f, 0.84f, 0.3f), new(0, 0, plan.Eyes == Glare.Burning ? 30 : 18)))
-            builder.Ball(default, new Vector3(1.3f, 0.36f, 0.5f), marks, 6);
+        var brow = plan.Eyes == Glare.Burning ? accent : marks.G < face.G ? marks : face.Darker(0.45f);
+        using (builder.At(new(-0.02f, 0.86f, 0.14f), new(0, 0, plan.Eyes == Glare.Burning ? 30 : 18)))
+            builder.Ball(default, new Vector3(1.25f, 0.34f, 0.42f), brow, Sides(5));
     }
 
     /// <summary>The snout's cross-section, a share of the way from its root to its tip.</summary>
-    private Hoop SnoutAt(float along)
+    private Hoop SnoutAt(float along, float girth = 1)
     {
         var (length, width, height, taper) = plan.Snout;
         var narrowing = float.Lerp(1, taper, along);
         var depth = height * MathF.Min(narrowing, 1);
-        return new Hoop(new(0, Lip + depth, Anatomy.SnoutRoot + length * along), width * narrowing, depth);
+        return new Hoop(new(0, Lip + depth, Anatomy.SnoutRoot + length * along), width * narrowing * girth, depth * girth);
     }
 
     private Vector3 OnSnout(float along) => SnoutAt(along).Center.Raised(SnoutAt(along).Height * 0.9f);

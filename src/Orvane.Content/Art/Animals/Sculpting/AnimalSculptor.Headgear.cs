@@ -56,8 +56,8 @@ internal sealed partial class AnimalSculptor
     public AnimalSculptor FrillEyes() => OnBothCheeks(FrillRoot, FrillLean, () =>
     {
         var center = new Vector3((frillRim[FrillSectors / 2 + 1] + frillRim[FrillSectors / 2 + 2]) * 0.3f, 0);
-        using (builder.At(center))
-            builder.Tube([new(new(0, 0, -0.25f), 0), new(new(0, 0, -0.15f), 0.3f, 0.38f), new(new(0, 0, 0.15f), 0.3f, 0.38f), new(new(0, 0, 0.25f), 0)], horn, 7);
+        using (builder.Aimed(center, Vector3.UnitZ))
+            builder.Lathe(default, [(0, -0.24f), (0.32f, -0.14f), (0.32f, 0.14f), (0, 0.24f)], horn, 7);
     });
 
     /// <summary>A long tube that sweeps back from the forehead.</summary>
@@ -70,7 +70,7 @@ internal sealed partial class AnimalSculptor
             new(new(0, 1.52f, -0.94f * length), 0.35f),
             new(new(0, 1.42f, -1.04f * length), 0),
         ],
-        facet => facet.Row == 3 ? horn : accent,
+        facet => facet.Row >= 3 ? accent.Lighter(0.3f) : accent,
         7));
 
     /// <summary>One stout spike that points up and back.</summary>
@@ -84,11 +84,14 @@ internal sealed partial class AnimalSculptor
         OnBothCheeks(new(0.2f, 0.62f, 0.3f), new(15, 0, -22), () => Comb(length, height, 0.25f));
 
     /// <summary>A ribbed fan across the forehead.</summary>
-    public AnimalSculptor Quiff(float size) => OnHead(new(0, 0.7f, 0.15f), new(12, 0, 0), () =>
-        builder.Plate(Arc(size * 0.95f, size, 140, 10, 0.1f), 0.4f, [0.45f, 1], facet => facet.Row == 1 && (facet.Band + 1) / 2 % 2 == 0 ? horn : accent));
+    public AnimalSculptor Quiff(float size) => OnHead(new(0, 0.7f, 0.15f), new(12, 0, 0), () => builder.Plate(
+        Arc(size * 0.95f, size, 140, 10, 0.1f),
+        0.4f,
+        [0.45f, 1],
+        facet => facet.Row == 1 && (facet.Band + 1) / 2 % 2 == 0 ? horn : accent));
 
     /// <summary>A crest of feathers.</summary>
-    public AnimalSculptor Plume(float length) => OnHead(new(0, 0.75f, -0.2f), new(-35, 0, 0), () => Feathers(3, 64, length));
+    public AnimalSculptor Plume(float length) => OnHead(new(0, 0.75f, -0.2f), new(-35, 0, 0), () => Feathers(3, 76, length));
 
     /// <summary>A thick cap of bone in a ring of studs.</summary>
     public AnimalSculptor Dome(float height, float studs) => OnHead(new(0, 0.5f, -0.18f), new(-16, 0, 0), () =>

@@ -3,7 +3,7 @@ namespace Orvane.Content;
 // The small shapes that features are made of. Each grows along +Y from the origin of the current space.
 internal sealed partial class AnimalSculptor
 {
-    private void Dot(float radius, Color color) => builder.Lathe(default, [(radius, -radius * 0.05f), (0, radius * 0.2f)], color, 7);
+    private void Dot(float radius, Color color) => builder.Lathe(default, [(radius, 0), (0, radius * 0.2f)], color, Sides(7));
 
     private void Spike(float length, float radius, Color color, int sides = 5) =>
         builder.Lathe(default, [(radius, -radius * 0.4f), (0, length)], color, sides);
@@ -26,7 +26,7 @@ internal sealed partial class AnimalSculptor
         using (builder.At(new(0, length * 0.5f, 0), scale: new(width / 2, length / 2, width)))
         {
             builder.Plate(
-                [new(0, -1.5f), new(-1, 0.1f), new(-0.6f, 0.7f), new(0, 1), new(0.6f, 0.7f), new(1, 0.1f), new(0, -1.5f)],
+                [new(0, -1.5f), new(-1, 0.1f), new(-0.56f, 0.68f), new(0, 1), new(0.56f, 0.68f), new(1, 0.1f), new(0, -1.5f)],
                 0.42f,
                 [1],
                 facet => facet.Band is 0 or 5 ? color : tip);
@@ -39,7 +39,7 @@ internal sealed partial class AnimalSculptor
         foreach (var (angle, swell) in Row(-spread / 2, spread / 2, count))
         {
             using (builder.At(new(0, 0, swell * length * 0.08f), new(0, 0, angle)))
-                Leaf(length * (0.7f + 0.3f * swell), length * 0.42f, accent, accent.Lighter(0.25f));
+                Leaf(length * (0.7f + 0.3f * swell), length * 0.46f, Color.Lerp(accent, marks, 0.25f), accent);
         }
     }
 

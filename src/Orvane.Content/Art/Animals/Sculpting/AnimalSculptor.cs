@@ -10,7 +10,10 @@ internal sealed partial class AnimalSculptor
     /// <summary>The first band of the body, counted from the spine, that belongs to the belly.</summary>
     private const int BellyBand = 4;
 
-    private static readonly Color Cream = Color.Hex(0xFFF6DC);
+    private static readonly Color Cream = Color.Hex(0xFFF4CC);
+
+    private static readonly (float Along, float Around, float Size)[] Spots =
+        [(3, 36, 0.2f), (5, 30, 0.28f), (7, 24, 0.32f), (6.1f, 60, 0.24f), (8.1f, 60, 0.22f)];
 
     private readonly MeshBuilder builder;
     private readonly Anatomy anatomy;
@@ -47,14 +50,20 @@ internal sealed partial class AnimalSculptor
     private static IEnumerable<(float At, float Swell)> Row(float from, float to, int count) => Enumerable.Range(0, count)
         .Select(i => (float.Lerp(from, to, count > 1 ? i / (count - 1f) : 0.5f), MathF.Sin(MathF.PI * (i + 0.5f) / count)));
 
+    /// <summary>Big animals are few and fill more of the screen, so their round parts get more sides.</summary>
+    private int Sides(int whenSmall) => plan.Size > 1.2f ? whenSmall * 3 / 2 : whenSmall;
+
     private void SculptBody()
     {
-        builder.Tube(anatomy.Spine, facet => facet.Band >= BellyBand ? belly : IsMarked(facet) ? marks : hide, BodySides);
+        builder.Tube(anatomy.Spine, facet => facet.Band >= BellyBand ? belly : IsMarked(facet) ? Mark(facet) : hide, BodySides);
         if (coat.Markings != Markings.Spots)
             return;
-        foreach (var (along, around, size) in (ReadOnlySpan<(float, float, float)>)[(3, 30, 0.2f), (5, 30, 0.26f), (7, 30, 0.3f), (6, 66, 0.22f), (8, 64, 0.2f)])
+        foreach (var (along, around, size) in Spots)
             OnFlanks(along, around, () => Dot(plan.Torso.Y * size, marks));
+        OnBothCheeks(new(0.33f, 0.78f, -0.45f), new(-30, 0, -20), () => Dot(0.22f, marks));
     }
+
+    private Color Mark(Facet facet) => coat.Markings == Markings.Shell && facet.Row % 2 == 0 ? Color.Lerp(marks, hide, 0.3f) : marks;
 
     private bool IsMarked(Facet facet)
     {
