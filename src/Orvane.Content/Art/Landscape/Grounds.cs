@@ -8,10 +8,10 @@ public static class Grounds
     private const int Beads = 8;
 
     /// <summary>The park's floor, measured from the stage's root.</summary>
-    public static Mesh SaleFloor { get; } = Floor(StageLayout.Park, Levels.Floor);
+    public static Mesh SaleFloor { get; } = Floor(StageLayout.Park);
 
     /// <summary>The showcase area's floor, measured from that area's centre.</summary>
-    public static Mesh DisplayFloor { get; } = Floor(StageLayout.ShowcaseArea with { Position = default }, Levels.Floor);
+    public static Mesh DisplayFloor { get; } = Floor(StageLayout.ShowcaseArea with { Position = default });
 
     /// <summary>The hoop over the doorway, measured from the stage's root. It is slim because the camera looks along it.</summary>
     public static Mesh DoorArch { get; } = MeshBuilder.Sculpt(mesh =>
@@ -46,6 +46,5 @@ public static class Grounds
 
     private static MeshBuilder.Scope AcrossDoorway(MeshBuilder mesh) => mesh.At(StageLayout.Doorway.Position, new(0, -90, 0));
 
-    private static Mesh Floor(Spot zone, float level) =>
-        MeshBuilder.Sculpt(mesh => mesh.Quilt(zone.Area, 8, level, at => Color.White.Darker(0.07f * Mottle.Smooth(at / 6))));
+    private static Mesh Floor(Spot zone) => MeshBuilder.Sculpt(mesh => mesh.Quilt(zone.Area, 16, Levels.Floor, _ => Color.White));
 }

@@ -2,37 +2,35 @@ using SkiaSharp;
 
 namespace Orvane.Content;
 
-/// <summary>Pale repeating patterns that multiply the colours of ground, water and cloth.</summary>
+/// <summary>Faint repeating marks that are laid over the colours of ground, water and cloth.</summary>
 internal static class GroundPatterns
 {
     public const float Side = 512;
 
-    private static readonly SKColor Plain = new(0xF1, 0xF1, 0xF1);
-
-    private static readonly Sprite Grass = Tile("Grass", Plain, (canvas, pen) =>
+    private static readonly Sprite Grass = Tile("Grass", default, (canvas, pen) =>
     {
         Speckle(canvas, pen, 40, 5);
-        Marks(canvas, pen, 46, 3.5f, new(0xD6, 0xDE, 0xD2), "M-7 0L-11 11M0 0L0 15M7 0L11 11");
+        Marks(canvas, pen, 46, 3.5f, new(0, 0x48, 0x20, 36), "M-7 0L-11 -11M0 0L0 -15M7 0L11 -11");
     });
 
-    private static readonly Sprite Drifts = Tile("Drifts", Plain, (canvas, pen) =>
+    private static readonly Sprite Drifts = Tile("Drifts", default, (canvas, pen) =>
     {
         Speckle(canvas, pen, 30, 2.6f);
-        Marks(canvas, pen, 85, 4.5f, new(0xE0, 0xDF, 0xE2), "M-38 0Q-19 13 0 2T38 4M-16 -15Q0 -7 14 -15");
+        Marks(canvas, pen, 85, 4.5f, new(0x40, 0x38, 0x70, 20), "M-38 0Q-19 13 0 2T38 4M-16 -15Q0 -7 14 -15");
     });
 
-    private static readonly Sprite Cracks = Tile("Cracks", Plain, (canvas, pen) =>
+    private static readonly Sprite Cracks = Tile("Cracks", default, (canvas, pen) =>
     {
         Speckle(canvas, pen, 32, 3.6f);
-        Marks(canvas, pen, 102, 3, new(0xD4, 0xD0, 0xD4), "M-34 -6L-16 4L0 -2L14 10L34 6M0 -2L6 -20L20 -27M-16 4L-19 20");
+        Marks(canvas, pen, 102, 3, new(0x30, 0, 0x20, 38), "M-34 -6L-16 4L0 -2L14 10L34 6M0 -2L6 -20L20 -27M-16 4L-19 20");
     });
 
-    public static Sprite Ripples { get; } = Tile("Ripples", new(0xE2, 0xE6, 0xEC), (canvas, pen) =>
-        Marks(canvas, pen, 73, 7, SKColors.White, "M-24 0Q-12 -10 0 0Q12 -10 24 0"));
+    public static Sprite Ripples { get; } = Tile("Ripples", default, (canvas, pen) =>
+        Marks(canvas, pen, 73, 6, SKColors.White.WithAlpha(90), "M-24 0Q-12 -10 0 0Q12 -10 24 0"));
 
-    public static Sprite Cloth { get; } = Tile("Cloth", SKColors.White, (canvas, pen) =>
+    public static Sprite Cloth { get; } = Tile("Cloth", default, (canvas, pen) =>
     {
-        pen.Color = new(0xF4, 0xF4, 0xF4);
+        pen.Color = SKColors.White.WithAlpha(12);
         canvas.DrawRect(0, 0, Side / 2, Side / 2, pen);
         canvas.DrawRect(Side / 2, Side / 2, Side / 2, Side / 2, pen);
     });
@@ -58,7 +56,7 @@ internal static class GroundPatterns
         foreach (var place in Places(spacing))
         {
             var radius = size * Mottle.Between(place, 3, 0.6f, 1.3f);
-            pen.Color = Mottle.At(place, 4) < 0.55f ? SKColors.White : new SKColor(0xE5, 0xE5, 0xE5);
+            pen.Color = Mottle.At(place, 4) < 0.55f ? SKColors.White.WithAlpha(26) : SKColors.Black.WithAlpha(12);
             canvas.DrawOval(place.X, place.Y, radius * 1.4f, radius, pen);
         }
     }
