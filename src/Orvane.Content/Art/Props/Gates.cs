@@ -36,8 +36,9 @@ public static class Gates
             b.Fit(Sundries.Lantern, new(PostX, 2.96f, -0.1f), 1.5f);
             b.Fit(b => Banner(b, trim.Accent), new(PostX, 1.75f, -0.5f));
             b.Fit(trim.Ornament, new(PostX + 0.45f, 0, -0.8f), 1);
-            b.Piping([new(2.7f, 2.8f, 0.1f), new(1.9f, 3.4f, 0.1f), new(0.95f, 3.72f, 0.1f), new(0, 3.8f, 0.1f)], 0.17f, trim.Timber, 6);
-            b.Fit(Emblems.Star, new(1.15f, 3.7f, -0.12f), 0.62f, new(20, 0, -12));
+            using var arch = b.At(new(0, 3.8f, 0.1f));
+            b.Piping([new(2.7f, -1, 0), new(1.9f, -0.4f, 0), new(0.95f, -0.08f, 0), default], 0.2f, trim.Timber, 7);
+            b.Fit(Emblems.Star, new(1.15f, -0.04f, -0.24f), 0.62f, new(20, 0, -12));
         });
         b.Fit(b => Emblems.Badge(b, trim.Accent), new(0, 3.8f, -0.2f), 1.3f, new(20, 0, 0));
         for (var i = 0; i < 5; i++)
@@ -61,19 +62,25 @@ public static class Gates
                     b.Box(default, new(1.3f - rock * 0.2f, 0.9f, 1.3f - rock * 0.2f), Weathered(basalt, rock), 0.2f);
             }
 
-            b.Piping([new(3, 2, 0), new(2.9f, 2.9f, 0), new(2.25f, 3.6f, 0), new(1.3f, 3.95f, 0), new(0, 4, 0)], 0.32f, Ivory, 7, 0.5f);
+            b.Piping(
+                [new(3, 2, 0), new(2.9f, 2.9f, 0), new(2.25f, 3.6f, 0), new(1.3f, 3.95f, 0), new(0, 4, 0)],
+                0.32f,
+                Ivory,
+                7,
+                0.5f);
             for (var spine = 0; spine < 3; spine++)
             {
                 var root = new Vector3(2.9f - spine * 0.7f, 2.9f + MathF.Sqrt(spine) * 0.72f, 0);
                 b.Piping([root, root + new Vector3(0.75f - spine * 0.25f, 0.45f + spine * 0.15f, 0)], 0.19f, Burlap, 5, 0);
             }
 
-            b.Piping([new(3.5f, 0, -0.6f), new(3.95f, 0.7f, -0.9f), new(3.95f, 1.4f, -1.1f), new(3.6f, 2, -1.2f)], 0.24f, Ivory, 6, 0);
+            b.Piping(
+                [new(3.5f, 0, -0.6f), new(3.95f, 0.7f, -0.9f), new(3.95f, 1.4f, -1.1f), new(3.6f, 2, -1.2f)], 0.24f, Ivory, 6, 0);
             b.Fit(Ornaments.Crystals, new(PostX, 0, -0.95f), 0.9f);
             for (var gash = -1; gash <= 1; gash++)
                 b.Piping([new(3.2f + gash * 0.2f, 1.5f, -0.56f), new(3 + gash * 0.2f, 0.9f, -0.58f)], 0.07f, Cherry, 4, 0.2f);
         });
-        b.Fit(Emblems.Skull, new(0, 3.85f, -0.1f), 1.75f, new(-8, 0, 0));
+        b.Fit(Emblems.Skull, new(0, 4.3f, -0.05f), 1.45f, new(30, 0, 0));
     }
 
     private static void Leaf(MeshBuilder b)
@@ -81,7 +88,7 @@ public static class Gates
         for (var i = 0; i < 6; i++)
         {
             var (x, height) = (-0.22f - i * 0.412f, 1.6f + 0.55f * MathF.Sin(i * 0.3f));
-            b.Box(new(x, 0.08f + height / 2, 0), new(0.4f, height, 0.18f), Rising(Weathered(Color.Hex(0xCB8A48), i), 0, 2), 0.07f);
+            b.Box(new(x, 0.08f + height / 2, 0), new(0.4f, height, 0.18f), Weathered(Color.Hex(Pine), i), 0.07f);
             b.Lathe(new(x, height + 0.06f, 0), [(0.05f, 0), (0.11f, 0.1f), (0, 0.34f)], Steel, 5);
         }
 

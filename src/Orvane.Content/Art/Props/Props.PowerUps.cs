@@ -19,11 +19,12 @@ public static partial class Props
 
     private static void MoneyBag(MeshBuilder b)
     {
+        using var leaning = b.At(new(0, 0.12f, -0.15f), new(22, 0, 0));
         var cloth = Rising(Color.Hex(0x3CC257), 0, 0.9f);
         b.Lathe(default, [(0, 0), (0.42f, 0.04f), (0.55f, 0.32f), (0.45f, 0.66f), (0.17f, 0.9f), (0.31f, 1.12f)], cloth, 12);
         b.Splash(new(0, 1.12f, 0), 0.31f, 0.31f, Gold, 12);
         b.Hoop(new(0, 0.89f, 0), 0.2f, 0.06f, Gold, 10);
-        b.Radially(2, _ => b.Fit(Emblems.Coin, new(0, 0.48f, -0.52f), 0.6f, new(17, 0, 0)));
+        b.Radially(2, _ => b.Fit(Emblems.Coin, new(0, 0.48f, -0.53f), 0.62f, new(17, 0, 0)));
     }
 
     private static void Magnifier(MeshBuilder b)

@@ -19,13 +19,13 @@ public static partial class Props
     /// <summary>0.75 along X, 0.2 high and 0.45 along Z.</summary>
     public static readonly Mesh CashBundle = MeshBuilder.Sculpt(Banknotes);
 
-    /// <summary>1 along X, 0.4 high and 0.6 along Z.</summary>
+    /// <summary>1 along X, 0.4 high and 0.65 along Z.</summary>
     public static readonly Mesh FeedBag = MeshBuilder.Sculpt(Sundries.Sack);
 
     /// <summary>Runs along Z, with the top of its deck at 0.15.</summary>
     public static readonly Mesh Skateboard = MeshBuilder.Sculpt(Board);
 
-    /// <summary>1.2 long, centred on its origin and pointing along -X.</summary>
+    /// <summary>1.3 long, centred on its origin and pointing along -X. It is brightest drawn unlit.</summary>
     public static readonly Mesh PointerArrow = MeshBuilder.Sculpt(Pointer);
 
     private static void Springboard(MeshBuilder b)
@@ -77,12 +77,14 @@ public static partial class Props
         });
     }
 
-    /// <summary>Round, so that it reads as an arrow at every moment of its spin.</summary>
+    /// <summary>The head is cut about a point of its own, from which its barbs are in sight.</summary>
     private static void Pointer(MeshBuilder b)
     {
-        using var pointing = b.At(default, Joinery.OnAxle);
-        b.Lathe(default, [(0, -0.62f), (0.17f, -0.6f), (0.22f, -0.53f), (0.2f, -0.05f)], 0xFFE23C, 12);
-        b.Lathe(default, [(0.18f, -0.06f), (0.44f, -0.08f), (0.48f, -0.02f)], Tangerine, 12);
-        b.Lathe(default, [(0.48f, -0.02f), (0.45f, 0.05f), (0.05f, 0.58f), (0, 0.6f)], Gold, 12);
+        using var head = b.At(new(-0.12f, 0, 0));
+        b.Cutout(
+            [(-0.56f, 0), (0.08f, -0.5f), (0.08f, -0.22f), (0.76f, -0.22f), (0.76f, 0.22f), (0.08f, 0.22f), (0.08f, 0.5f)],
+            0.2f,
+            0xFFEA3C,
+            0xFF6A1A);
     }
 }

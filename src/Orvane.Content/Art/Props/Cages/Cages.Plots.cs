@@ -8,10 +8,10 @@ public static partial class Cages
     private static void SaleSite(MeshBuilder b)
     {
         Site(b, Fence, stakeHeight: 0.29f);
-        using (b.At(new(1.25f, 0.02f, 1.5f), new(0, -14, 0)))
+        for (var i = 0; i < 4; i++)
         {
-            for (var i = 0; i < 5; i++)
-                b.Box(new(i % 2 * 0.1f, 0.06f + i / 3 * 0.12f, i % 3 * 0.3f + i / 3 * 0.15f - 0.3f), new(1.5f, 0.12f, 0.27f), Weathered(Color.Hex(Pine), i), 0.03f);
+            using (b.At(i < 3 ? new(1.25f, 0.08f, 1.2f + i * 0.33f) : new(1.3f, 0.2f, 1.5f), new(0, i < 3 ? i * 3 - 8 : 24, 0)))
+                b.Box(default, new(1.5f, 0.12f, 0.27f), Weathered(Color.Hex(0xF7CE8A), i), 0.03f);
         }
 
         for (var i = 0; i < 3; i++)
@@ -27,7 +27,19 @@ public static partial class Cages
         }
     }
 
-    private static void ShowcaseSite(MeshBuilder b) => Site(b, ShowcaseWall, stakeHeight: 0.42f);
+    private static void ShowcaseSite(MeshBuilder b)
+    {
+        Site(b, ShowcaseWall, stakeHeight: 0.42f);
+        b.FourWays(turn =>
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var (size, color) = turn % 2 == 0 ? (new Vector3(2, 0.04f, 0.36f), 0xF7CE8A) : (new(0.8f, 0.04f, 0.4f), Steel);
+                using (b.At(new(2.9f + i % 2 * 0.35f, 0.025f, 2.7f + i * 0.55f), new(0, i * 7 - 10, 0)))
+                    b.Box(default, size, Weathered(Color.Hex(color), i));
+            }
+        });
+    }
 
     private static void Site(MeshBuilder b, float half, float stakeHeight)
     {

@@ -34,8 +34,8 @@ public static partial class Cages
         b.Fit(Nest, new(-3.6f, ShowcaseFloor, -1.4f));
         for (var step = 0; step < 6; step++)
         {
-            using (b.At(new(2.2f - step * 0.7f, ShowcaseFloor + 0.02f, -3 + step * 0.45f + step % 2 * 0.5f), new(0, -55, 0), new Vector3(0.6f)))
-                Emblems.Footprint(b, trim.Bedding.Darker(0.16f));
+            var print = new Vector3(2.2f - step * 0.7f, ShowcaseFloor + 0.02f, -3 + step * 0.45f + step % 2 * 0.5f);
+            b.Fit(b => Emblems.Footprint(b, trim.Bedding.Darker(0.16f)), print, 0.7f, new(0, -55, 0));
         }
     }
 

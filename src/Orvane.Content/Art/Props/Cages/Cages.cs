@@ -5,11 +5,11 @@ namespace Orvane.Content;
 /// <summary>The enclosures. Each is centred on its origin, stands on the ground and has its front to the south.</summary>
 public static partial class Cages
 {
-    /// <summary>The scale of the parent that <see cref="Trough"/> and <see cref="Feed"/> share, so that the feed visibly sinks.</summary>
+    /// <summary>The scale of the parent of <see cref="Trough"/> and <see cref="Feed"/>, so that the feed visibly sinks.</summary>
     public const float TroughScale = 2;
 
     /// <summary>Where the trough's parent stands in a sale cage. Raise it by the level's <see cref="FloorHeight"/>.</summary>
-    public static readonly Vector3 TroughPosition = new(-1.35f, 0, -1.72f);
+    public static readonly Vector3 TroughPosition = new(-1.3f, 0, -1.5f);
 
     /// <summary>The panes of a level 3 cage, to be drawn transparent and without a shadow.</summary>
     public static readonly Mesh Glass = MeshBuilder.Sculpt(Panes);
@@ -34,7 +34,7 @@ public static partial class Cages
     private static readonly Mesh[] Showcases = StageTrim.PerStage(Habitat);
 
     private static readonly Sprite[] LevelIcons =
-        [.. SaleCages.Select((cages, i) => Portrait.Of($"Cage {i + 1}", cages[0], yaw: 205, pitch: 30))];
+        [.. Enumerable.Range(1, 3).Select(level => Portrait.Of($"Cage {level}", Miniature(level), yaw: 205, pitch: 30))];
 
     /// <summary>A sale cage, 5.4 square: wood, stone and gold at levels 1 to 3.</summary>
     public static Mesh Sale(int stageNo, int level) => SaleCages[level - 1][stageNo - 1];
@@ -46,7 +46,16 @@ public static partial class Cages
 
     public static float FloorHeight(int level) => 0.3f * level;
 
-    /// <summary>A floor of bedding with drifts, stalks and a trail of prints on it.</summary>
+    /// <summary>A cage stretched upwards, so that its walls, which tell the levels apart, fill a square icon.</summary>
+    private static Mesh Miniature(int level) => MeshBuilder.Sculpt(b =>
+    {
+        using var stretched = b.At(default, scale: new Vector3(1, 1.6f, 1));
+        b.Stamp(Sale(1, level));
+        if (level == 3)
+            b.Stamp(Glass);
+    });
+
+    /// <summary>A floor of bedding with drifts and stalks on it.</summary>
     private static void Bedding(MeshBuilder b, float height, float halfWidth, float halfDepth, Color ground, Color litter)
     {
         b.Inlay(new(0, height, 0), halfWidth * 2, halfDepth * 2, ground);
@@ -80,6 +89,6 @@ public static partial class Cages
         b.Box(new(0, 0.02f, 0), new(1.3f, 0.32f, 0.56f), Lime, 0.08f);
         ReadOnlySpan<int> produce = [Cherry, Jade, Tangerine, Straw];
         for (var i = 0; i < 7; i++)
-            b.Ball(new(Joinery.Spaced(i, 7, 1.15f), 0.15f, i % 2 == 0 ? -0.1f : 0.11f), new Vector3(0.15f, 0.12f, 0.15f), produce[i % 4], 6);
+            b.Ball(new(Joinery.Spaced(i, 7, 1.15f), 0.13f, i % 2 == 0 ? -0.1f : 0.11f), 0.14f, produce[i % 4], 6);
     }
 }

@@ -41,7 +41,10 @@ public static partial class Furniture
         for (var i = 0; i < 4; i++)
             b.Batten(new(0, 0.06f, Joinery.Spaced(i, 4, 1.6f)), new(1.9f, 0.12f, 0.33f), Weathered(Color.Hex(Oak), i));
         ReadOnlySpan<(float X, int Layer, float Z)> sacks =
-            [(-0.46f, 0, -0.38f), (0.46f, 0, -0.38f), (-0.46f, 0, 0.38f), (0.46f, 0, 0.38f), (-0.44f, 1, 0.25f), (0.44f, 1, 0.2f), (0, 2, 0.28f)];
+        [
+            (-0.46f, 0, -0.38f), (0.46f, 0, -0.38f), (-0.46f, 0, 0.38f), (0.46f, 0, 0.38f),
+            (-0.44f, 1, 0.25f), (0.44f, 1, 0.2f), (0, 2, 0.28f),
+        ];
         foreach (var (x, layer, z) in sacks)
             b.Fit(Sundries.Sack, new(x, 0.12f + layer * 0.38f, z), 1, new(0, x * 14 + layer * 6, 0));
     }
@@ -78,7 +81,8 @@ public static partial class Furniture
         b.Mirrored(side =>
         {
             var z = 1.2f * side;
-            b.Face([new(-1.25f, 1.5f, z), new(1.25f, 1.5f, z), new(0, 2.4f, z)], Vector3.UnitZ * side, trim.Timber.Lighter(0.35f));
+            b.Face(
+                [new(-1.25f, 1.5f, z), new(1.25f, 1.5f, z), new(0, 2.4f, z)], Vector3.UnitZ * side, trim.Timber.Lighter(0.35f));
             using var slope = b.At(new(0, 2.45f, 0), new(0, 0, -33));
             for (var tile = 0; tile < 12; tile++)
             {
@@ -105,6 +109,7 @@ public static partial class Furniture
         b.Box(new(0, 0.85f, 0), new(1.1f, 1.4f, 0.14f), Ivory);
         b.Box(new(0, 0.8f, -0.04f), new(0.86f, 1.26f, 0.12f), trim.Accent.Darker(0.2f));
         b.Ball(new(0.28f, 0.8f, -0.13f), 0.07f, Gold, 6);
-        b.Box(new(0, 0.06f, -0.35f), new(1.2f, 0.12f, 0.6f), trim.Stone.Lighter(0.2f));
+        b.Box(new(0, 0.04f, -0.45f), new(1.3f, 0.1f, 0.9f), trim.Stone.Lighter(0.2f));
+        b.Inlay(new(0, 0.095f, -0.52f), 0.9f, 0.5f, trim.Accent);
     }
 }

@@ -12,7 +12,11 @@ public static partial class Furniture
         b.Box(new(0, 0.07f, 0), new(2.86f, 0.14f, 1.06f), 0x9C9C9C);
         b.Box(new(0, 0.38f, 0), new(2.7f, 0.56f, 0.9f), 0xB8B8B8);
         for (var i = 0; i < 8; i++)
-            b.Box(new(Joinery.Spaced(i, 8, 2.4f), 0.38f, -0.46f), new(0.26f, 0.52f, 0.1f), i % 2 == 0 ? 0xFFFFFF : 0xE4E4E4, 0.04f);
+        {
+            b.Box(
+                new(Joinery.Spaced(i, 8, 2.4f), 0.38f, -0.46f), new(0.26f, 0.52f, 0.1f), i % 2 == 0 ? 0xFFFFFF : 0xE4E4E4, 0.04f);
+        }
+
         b.Mirrored(_ => b.Rod(new(1.32f, 0.1f, -0.42f), new(1.32f, 0.66f, -0.42f), 0.14f, 0.14f, 0xF4F4F4));
         b.Box(new(0, DeskTop - 0.08f, 0), new(3, 0.16f, 1.2f), Color.White, 0.08f);
     }
@@ -27,7 +31,8 @@ public static partial class Furniture
         {
             b.Lathe(default, [(0.15f, 0), (0.04f, 0.1f), (0.04f, 0.3f), (0.18f, 0.42f), (0.22f, 0.68f)], Gold, 8);
             b.Splash(new(0, 0.68f, 0), 0.22f, 0.22f, Brass, 8);
-            b.Mirrored(_ => b.Piping([new(0.2f, 0.62f, 0), new(0.35f, 0.6f, 0), new(0.3f, 0.45f, 0), new(0.14f, 0.4f, 0)], 0.03f, Gold, 4));
+            b.Mirrored(
+                _ => b.Piping([new(0.2f, 0.62f, 0), new(0.35f, 0.6f, 0), new(0.3f, 0.45f, 0), new(0.14f, 0.4f, 0)], 0.03f, Gold, 4));
         }
     }
 
@@ -48,7 +53,11 @@ public static partial class Furniture
         }
 
         for (var coil = 0; coil < 3; coil++)
-            b.Hoop(new(0.85f + coil * 0.015f, 0.05f + coil * 0.08f, -0.14f), 0.23f, 0.055f, Weathered(Color.Hex(Oak), coil + 2), 10);
+        {
+            b.Hoop(
+                new(0.85f + coil * 0.015f, 0.05f + coil * 0.08f, -0.14f), 0.23f, 0.055f, Weathered(Color.Hex(Oak), coil + 2), 10);
+        }
+
         b.Fit(Sundries.Net, new(1.1f, -0.25f, 0.25f), 0.9f, new(14, 0, -10));
     }
 

@@ -69,7 +69,12 @@ public static partial class Furniture
         {
             b.Box(default, new(0.58f, 0.22f, 0.76f), Azure);
             for (var key = 0; key < 9; key++)
-                b.Batten(new(key / 3 * 0.14f - 0.17f, 0.12f, key % 3 * 0.2f - 0.2f), new(0.1f, 0.05f, 0.14f), key == 0 ? Cherry : Ivory);
+            {
+                b.Batten(
+                    new(key / 3 * 0.14f - 0.17f, 0.12f, key % 3 * 0.2f - 0.2f),
+                    new(0.1f, 0.05f, 0.14f),
+                    key == 0 ? Cherry : Ivory);
+            }
         }
 
         b.Piping([new(0.24f, 0.2f, 0.2f), new(0.2f, 0.6f, 0.3f)], 0.05f, Steel);

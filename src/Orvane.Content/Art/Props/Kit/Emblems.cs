@@ -10,8 +10,8 @@ internal static class Emblems
     {
         using (b.At(default, -Joinery.FaceUp))
         {
-            b.Lathe(default, [(0, -0.06f), (0.52f, -0.06f), (0.52f, 0.04f), (0.42f, 0.07f)], Gold, 12);
-            b.Splash(new(0, 0.07f, 0), 0.42f, 0.42f, field, 12);
+            b.Lathe(default, [(0, -0.06f), (0.52f, -0.06f), (0.52f, 0.04f), (0.42f, 0.07f)], Gold, 16);
+            b.Splash(new(0, 0.07f, 0), 0.42f, 0.42f, field, 16);
             using (b.At(new(0, 0.085f, 0), scale: new Vector3(0.66f)))
                 Footprint(b, Color.Hex(Ivory));
         }
@@ -20,11 +20,17 @@ internal static class Emblems
     /// <summary>Unlike the other emblems a footprint lies on the ground, with its toes to the north.</summary>
     public static void Footprint(MeshBuilder b, Color color)
     {
-        b.Splash(new(0, 0, -0.24f), 0.22f, 0.22f, color, 7);
+        b.Splash(new(0, 0, -0.3f), 0.22f, 0.19f, color, 8);
         for (var toe = -1; toe <= 1; toe++)
         {
-            using (b.At(new(0, 0, -0.3f), new(0, toe * 36, 0), new Vector3(toe == 0 ? 1 : 0.86f)))
-                b.Face([default, new(0.13f, 0, 0.45f), new(0, 0, 0.85f), new(-0.13f, 0, 0.45f)], Vector3.UnitY, color);
+            using var splayed = b.At(new(toe * 0.07f, 0, -0.3f), new(0, toe * 36, 0), new Vector3(toe == 0 ? 1 : 0.85f));
+            b.Face(
+                [
+                    new(0, 0, 0.24f), new(0.09f, 0, 0.3f), new(0.125f, 0, 0.44f), new(0.09f, 0, 0.63f),
+                    new(0, 0, 0.84f), new(-0.09f, 0, 0.63f), new(-0.125f, 0, 0.44f), new(-0.09f, 0, 0.3f),
+                ],
+                Vector3.UnitY,
+                color);
         }
     }
 
@@ -41,7 +47,10 @@ internal static class Emblems
     }
 
     public static void Bolt(MeshBuilder b) => b.Cutout(
-        [(-0.22f, -0.6f), (0.36f, 0.13f), (0.1f, 0.13f), (0.22f, 0.6f), (-0.36f, -0.13f), (-0.1f, -0.13f)], 0.2f, 0xFFE43C, Tangerine);
+        [(-0.22f, -0.6f), (0.36f, 0.13f), (0.1f, 0.13f), (0.22f, 0.6f), (-0.36f, -0.13f), (-0.1f, -0.13f)],
+        0.2f,
+        0xFFE43C,
+        Tangerine);
 
     public static void Coin(MeshBuilder b)
     {
@@ -65,17 +74,32 @@ internal static class Emblems
 
     public static void Skull(MeshBuilder b)
     {
-        b.Ball(new(0, 0.1f, 0), new Vector3(0.42f, 0.36f, 0.4f), Ivory);
-        b.Box(new(0, -0.06f, -0.45f), new(0.5f, 0.32f, 0.7f), Ivory, 0.13f);
+        b.Box(new(0, 0.1f, 0), new(0.92f, 0.62f, 0.66f), Ivory, 0.22f);
+        b.Box(new(0, 0, -0.45f), new(0.66f, 0.36f, 0.7f), Ivory, 0.14f);
         b.Mirrored(_ =>
         {
-            using (b.At(new(0.2f, 0.23f, -0.27f), new(0, 0, 28)))
-                b.Ball(default, new Vector3(0.15f, 0.1f, 0.11f), Rubber, 8);
-            b.Ball(new(0.19f, 0.25f, -0.35f), 0.05f, 0xFF3A24, 6);
-            b.Splash(new(0.07f, 0.105f, -0.62f), 0.035f, 0.06f, Rubber, 6);
-            b.Piping([new(0.28f, 0.26f, 0), new(0.58f, 0.38f, 0), new(0.72f, 0.62f, 0), new(0.66f, 0.9f, 0)], 0.13f, Burlap, 6, 0);
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0.06f, -0.73f), (0.18f, -0.68f), (0.2f, -0.52f), (0.2f, -0.36f)])
-                b.Piping([new(x, -0.14f, z), new(x, -0.44f, z)], 0.07f, Color.White, 4, 0);
+            using (b.At(new(0.23f, 0.28f, -0.26f), new(35, 0, 24)))
+            {
+                b.Ball(default, new Vector3(0.16f, 0.12f, 0.08f), Rubber, 8);
+                b.Ball(new(-0.02f, 0, -0.06f), 0.06f, 0xFF3A24, 6);
+                b.Box(new(0, 0.11f, -0.03f), new(0.38f, 0.1f, 0.18f), Burlap, 0.04f);
+            }
+
+            b.Ball(new(0.1f, 0.14f, -0.68f), new Vector3(0.04f, 0.05f, 0.07f), Rubber, 5);
+            Fangs(-0.14f, -0.27f);
         });
+        using (b.At(new(0, -0.3f, 0.1f), new(-32, 0, 0)))
+        {
+            b.Box(new(0, 0, -0.45f), new(0.64f, 0.16f, 0.9f), Ivory, 0.07f);
+            b.Inlay(new(0, 0.085f, -0.4f), 0.48f, 0.76f, 0x6E1E2C);
+            b.Mirrored(_ => Fangs(0.06f, 0.2f));
+        }
+
+        void Fangs(float root, float length)
+        {
+            ReadOnlySpan<Vector3> roots = [new(0.07f, root, -0.77f), new(0.21f, root, -0.73f), new(0.28f, root, -0.55f)];
+            foreach (var at in roots)
+                b.Piping([at, at.Raised(length)], 0.075f, Color.White, 5, 0);
+        }
     }
 }

@@ -22,7 +22,8 @@ internal static class Joinery
     }
 
     /// <summary>Sculpts a piece about its own origin at a place, a size and a turn.</summary>
-    public static void Fit(this MeshBuilder b, Action<MeshBuilder> piece, Vector3 position, float size = 1, Vector3 turn = default)
+    public static void Fit(
+        this MeshBuilder b, Action<MeshBuilder> piece, Vector3 position, float size = 1, Vector3 turn = default)
     {
         using (b.At(position, turn, new Vector3(size)))
             piece(b);
@@ -73,14 +74,15 @@ internal static class Joinery
         b.Weave(6, sides, wraps: true);
     }
 
-    /// <summary>An open-ended pipe bent through points. It narrows to <paramref name="taper"/> times its radius at the far end.</summary>
-    public static void Piping(this MeshBuilder b, ReadOnlySpan<Vector3> path, float radius, Paint paint, int sides = 5, float taper = 1)
+    /// <summary>An open pipe bent through points, narrowing to <paramref name="taper"/> times its radius.</summary>
+    public static void Piping(
+        this MeshBuilder b, ReadOnlySpan<Vector3> path, float radius, Paint paint, int sides = 5, float taper = 1)
     {
         var across = Vector3.Normalize(new Vector3(0.31f, 0.83f, 0.47f));
         for (var i = 0; i < path.Length; i++)
         {
-            var along = ((path[i] - path[Math.Max(i - 1, 0)]).Direction() + (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Direction())
-                .Direction();
+            var (before, after) = (path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, path.Length - 1)]);
+            var along = ((path[i] - before).Direction() + (after - path[i]).Direction()).Direction();
             across = (across - along * Vector3.Dot(across, along)).Direction();
             for (var side = 0; side < sides; side++)
             {
@@ -93,7 +95,7 @@ internal static class Joinery
     }
 
     /// <summary>
-    /// A thick, bevelled shape standing in the XY plane. Its outline runs anticlockwise, and all of it must be in sight of the origin.
+    /// A bevelled shape in the XY plane. Its outline runs anticlockwise, and must all be in sight of the origin.
     /// </summary>
     public static void Cutout(this MeshBuilder b, ReadOnlySpan<(float X, float Y)> outline, float depth, Paint face, Paint edge)
     {
@@ -112,7 +114,7 @@ internal static class Joinery
         }
     }
 
-    /// <summary>The place of one of many things strewn evenly, but not in rows, over a level rectangle of these half-extents.</summary>
+    /// <summary>The place of one of many things strewn evenly, but not in rows, over a level rectangle.</summary>
     public static Vector3 Strewn(int index, float halfWidth, float halfDepth) =>
         new(((0.3f + index * 0.7549f) % 1 * 2 - 1) * halfWidth, 0, ((0.6f + index * 0.5698f) % 1 * 2 - 1) * halfDepth);
 

@@ -7,15 +7,19 @@ internal static class Ornaments
 {
     public static void FlowerBush(MeshBuilder b)
     {
-        b.Ball(new(0, 0.28f, 0), new Vector3(0.46f, 0.4f, 0.46f), Rising(Color.Hex(0x45B545), 0, 0.6f), 7);
-        b.Radially(5, i =>
+        b.Fit(Clump, new(0.02f, 0.36f, 0.08f));
+        b.Mirrored(side => b.Fit(Clump, new(0.28f, 0.17f, -0.14f), 0.72f + side * 0.06f, new(0, 30, 0)));
+
+        static void Clump(MeshBuilder b)
         {
-            using (b.At(new(0, 0.28f, 0), new(28 + i % 2 * 30, 0, 0)))
+            b.Ball(default, 0.36f, Rising(Color.Hex(0x3FB348), -0.3f, 0.3f), 6);
+            for (var i = 0; i < 2; i++)
             {
-                b.Splash(new(0, 0.43f, 0), 0.12f, 0.12f, i % 2 == 0 ? 0xFF8FB8 : Ivory, 6);
-                b.Splash(new(0, 0.44f, 0), 0.05f, 0.05f, Gold, 4);
+                using var bloom = b.At(default, new(20 + i * 42, 100 + i * 95, 0));
+                b.Splash(new(0, 0.365f, 0), 0.12f, 0.12f, i == 0 ? 0xFF8FB8 : Ivory, 6);
+                b.Splash(new(0, 0.375f, 0), 0.05f, 0.05f, Gold, 4);
             }
-        });
+        }
     }
 
     public static void Cactus(MeshBuilder b)
@@ -35,7 +39,7 @@ internal static class Ornaments
         b.Radially(7, i =>
         {
             var (bend, tip) = (new Vector3(0, 0.5f + i % 2 * 0.18f, 0.3f), new Vector3(0, 0.42f + i % 2 * 0.2f, 0.68f));
-            var leaf = Weathered(Color.Hex(0x22994C), i);
+            var leaf = Weathered(Color.Hex(0x1FAE6A), i);
             b.Mirrored(_ =>
             {
                 var edge = bend + new Vector3(0.17f, -0.06f, 0);

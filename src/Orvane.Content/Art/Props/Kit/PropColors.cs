@@ -23,7 +23,7 @@ internal static class PropColors
     public const int Aqua = 0x8FE2FA;
     public const int Lamplight = 0xFFF4A8;
 
-    /// <summary>Darker at the height <paramref name="foot"/> and lighter at <paramref name="top"/>, which seats a shape on the ground.</summary>
+    /// <summary>Shades from dark at one height to light at another, which seats a shape on the ground.</summary>
     public static Paint Rising(Color color, float foot, float top) =>
         new((at, _) => Color.Lerp(color.Darker(0.22f), color.Lighter(0.12f), Math.Clamp((at.Y - foot) / (top - foot), 0, 1)));
 

@@ -8,11 +8,24 @@ internal static class Sundries
     /// <summary>A full sack lying along X, 0.4 thick.</summary>
     public static void Sack(MeshBuilder b)
     {
-        b.Box(new(0, 0.2f, 0), new(0.86f, 0.4f, 0.6f), Rising(Color.Hex(Burlap), -0.1f, 0.4f), 0.15f);
-        b.Box(new(0, 0.2f, 0), new(0.5f, 0.41f, 0.62f), Jade, 0.13f);
-        b.Mirrored(_ => b.Batten(new(0.44f, 0.2f, 0), new(0.1f, 0.07f, 0.54f), Twine));
-        using (b.At(new(0, 0.412f, 0), scale: new Vector3(0.3f)))
-            Emblems.Footprint(b, Color.Hex(Ivory));
+        // A pillow: plump under its printed band, and pinched flat at the two seams.
+        ReadOnlySpan<(float X, float Swell, int Cloth)> rings =
+        [
+            (-0.5f, 0, Pine), (-0.38f, 0.78f, Burlap), (-0.19f, 1, Burlap), (-0.19f, 1, Jade),
+            (0.19f, 1, Jade), (0.19f, 1, Burlap), (0.38f, 0.78f, Burlap), (0.5f, 0, Pine),
+        ];
+        foreach (var (x, swell, cloth) in rings)
+        {
+            for (var side = 0; side < 8; side++)
+            {
+                var (up, across) = MathF.SinCos(MathF.Tau * (side + 0.5f) / 8);
+                var at = new Vector3(x, 0.2f + up * swell * 0.216f, across * (swell == 0 ? 0.36f : 0.33f));
+                b.AddVertex(at, new Vector3(x * (1 - swell) * 4, up, across * 0.6f).Direction(), cloth);
+            }
+        }
+
+        b.Weave(rings.Length, 8, wraps: true);
+        b.Fit(b => Emblems.Footprint(b, Color.Hex(Ivory)), new(0, 0.403f, 0), 0.3f);
     }
 
     public static void Crate(MeshBuilder b)
@@ -36,14 +49,14 @@ internal static class Sundries
 
     public static void Bale(MeshBuilder b)
     {
-        b.Box(new(0, 0.24f, 0), new(0.9f, 0.48f, 0.55f), Rising(Color.Hex(Straw), 0, 0.45f), 0.1f);
+        b.Box(new(0, 0.24f, 0), new(0.9f, 0.48f, 0.55f), Rising(Color.Hex(Straw), -0.2f, 0.45f), 0.06f);
         b.Mirrored(_ => b.Batten(new(0.2f, 0.24f, 0), new(0.05f, 0.5f, 0.56f), Oak));
     }
 
     public static void Lantern(MeshBuilder b)
     {
-        b.Lathe(default, [(0.11f, 0), (0.17f, 0.3f)], Lamplight, 6);
-        b.Lathe(default, [(0.2f, 0.29f), (0.06f, 0.42f), (0, 0.52f)], Iron, 6);
+        b.Lathe(default, [(0.16f, 0), (0.08f, 0.1f)], Brass, 6);
+        b.Ball(new(0, 0.25f, 0), 0.19f, Lamplight, 7);
     }
 
     public static void TrafficCone(MeshBuilder b)
@@ -87,7 +100,8 @@ internal static class Sundries
         b.Piping(knots, 0.025f, Twine, 3);
         for (var i = 0; i < count; i++)
         {
-            ReadOnlySpan<Vector3> pennant = [knots[i], knots[i + 1], (knots[i] + knots[i + 1]) / 2 + new Vector3(0, -0.42f, -0.16f)];
+            var tip = (knots[i] + knots[i + 1]) / 2 + new Vector3(0, -0.42f, -0.16f);
+            ReadOnlySpan<Vector3> pennant = [knots[i], knots[i + 1], tip];
             var cloth = i % 2 == 0 ? color : Color.Hex(Ivory);
             b.Face(pennant, new(0, 0.6f, -0.8f), cloth);
             b.Face(pennant, new(0, -0.6f, 0.8f), cloth);

@@ -10,8 +10,7 @@ public static partial class Vehicles
         const int Yellow = 0xFFC93A;
         b.Box(new(0, -0.28f, 0), new(1.56f, 0.56f, 3.15f), Yellow, 0.14f);
         b.Box(new(0, 0, 1.13f), new(1.3f, 0.34f, 0.92f), Yellow, 0.14f);
-        for (var stripe = 0; stripe < 3; stripe++)
-            b.Box(new(0, 0.005f, 0.92f + stripe * 0.22f), new(1.32f, 0.35f, 0.1f), Walnut, 0.05f);
+        b.Box(new(0, 0.02f, 1.14f), new(0.5f, 0.34f, 0.94f), Jade, 0.12f);
         b.Mirrored(_ =>
         {
             b.Box(new(0.9f, 0.03f, 1.05f), new(0.5f, 0.13f, 1), Jade);
@@ -31,14 +30,15 @@ public static partial class Vehicles
     private static void DuneBuggy(MeshBuilder b)
     {
         const int Teal = 0x18BDB8;
-        b.Ball(new(0, -0.2f, 0.3f), new Vector3(0.68f, 0.36f, 1.45f), Teal, 12);
-        b.Ball(new(0, -0.15f, 0.95f), new Vector3(0.22f, 0.3f, 0.78f), Ivory);
+        b.Box(new(0, -0.18f, 0.05f), new(1.3f, 0.44f, 1.3f), Teal, 0.16f);
+        b.Ball(new(0, -0.2f, 0.8f), new Vector3(0.62f, 0.36f, 0.95f), Teal, 12);
+        b.Fit(Emblems.Star, new(0, 0.16f, 1.05f), 0.55f, new(100, 0, 180));
         b.Box(new(0, -0.2f, -1), new(1, 0.4f, 1.15f), Iron, 0.1f);
         b.Box(new(0, -0.32f, 1.62f), new(1.25f, 0.08f, 0.3f), Cherry, 0.04f);
         b.Mirrored(_ =>
         {
             b.Piping([new(0.3f, 0, 1.2f), new(0.5f, 0.75f, 0.6f), new(0.55f, 0.95f, -0.36f)], 0.055f, Cherry, 6);
-            b.Piping([new(0.4f, -0.25f, 0.7f), new(0.9f, -0.25f, 0.45f), new(0.9f, -0.25f, -0.3f), new(0.4f, -0.25f, -0.5f)], 0.06f, Cherry);
+            b.Box(new(0.76f, -0.25f, 0.05f), new(0.36f, 0.26f, 0.9f), Ivory, 0.1f);
             b.Rod(new(0.3f, 0, 1.1f), new(0.72f, -0.25f, 1.15f), 0.09f, 0.09f, Gold, 6);
         });
         b.Piping([new(-0.5f, 0, -1.5f), new(-0.52f, 1, -1.55f), new(-0.55f, 1.7f, -1.7f)], 0.025f, Ivory, 4);
@@ -61,7 +61,7 @@ public static partial class Vehicles
             b.Box(new(0.8f, 0.16f, 0.15f), new(0.13f, 0.42f, 1.1f), Orange);
             b.Rod(new(0.98f, 0.34f, -1.65f), new(0.98f, 0.34f, -0.45f), 0.15f, 0.15f, Jade);
             b.Piping([new(0.55f, -0.45f, 1.7f), new(0.5f, 0.1f, 1.8f), new(0.3f, 0.25f, 1.76f), new(0, 0.25f, 1.76f)], 0.055f, Rubber);
-            b.Box(new(0.5f, 0.62f, 0.62f), new(0.26f, 0.16f, 0.16f), Lamplight);
+            b.Box(new(0.5f, 0.64f, 0.72f), new(0.26f, 0.16f, 0.16f), Lamplight);
         });
         b.Fit(b => Emblems.Footprint(b, Color.Hex(Ivory)), new(0, 0.32f, 1.17f), 0.5f);
         b.Rod(new(-0.9f, -0.45f, 1.68f), new(0.9f, -0.45f, 1.68f), 0.13f, 0.13f, Oak);
@@ -80,7 +80,7 @@ public static partial class Vehicles
         {
             b.Box(new(0.88f, -0.39f, -0.15f), new(0.5f, 0.13f, 2.75f), Rubber);
             for (var cleat = 0; cleat < 9; cleat++)
-                b.Batten(new(0.88f, -0.32f, Joinery.Spaced(cleat, 9, 2.7f) - 0.15f), new(0.52f, 0.06f, 0.1f), Steel);
+                b.Batten(new(0.88f, -0.32f, Joinery.Spaced(cleat, 9, 2.7f) - 0.15f), new(0.52f, 0.06f, 0.14f), Iron);
             b.Box(new(0.66f, 0.08f, 0.12f), new(0.14f, 0.34f, 1.05f), Ivory);
             b.Ball(new(0.45f, 1.02f, -0.36f), 0.13f, Tangerine, 7);
             using var blade = b.At(new(0.55f, -0.6f, 1.58f), new(-22, 20, 0));
@@ -98,7 +98,7 @@ public static partial class Vehicles
     private static void SwampBoat(MeshBuilder b)
     {
         const int Violet = 0x9D55DC;
-        using (b.At(new(0, 0, 0.05f), scale: new Vector3(1, 1, 1.85f)))
+        using (b.At(new(0, 0, 0.05f), scale: new Vector3(1.14f, 1, 1.85f)))
         {
             b.Lathe(default, [(0.5f, -0.62f), (0.8f, -0.4f), (0.9f, -0.05f)], Violet, 14);
             b.Splash(new(0, -0.02f, 0), 0.88f, 0.88f, Ivory, 14);
@@ -134,7 +134,6 @@ public static partial class Vehicles
             b.Rod(new(0.11f, 0.42f, 1), new(0.11f, 0.44f, 1.4f), 0.08f, 0.1f, Cherry, 6);
             b.Box(new(0.62f, 0.08f, 0.12f), new(0.14f, 0.34f, 1.05f), Azure);
             b.Piping([new(0, 0.1f, 1.6f), new(0.5f, 0.12f, 1.66f), new(0.8f, 0.3f, 1.7f), new(0.85f, 0.6f, 1.8f)], 0.12f, Ivory, 6, 0);
-            b.Fit(Emblems.Bolt, new(0.7f, -0.1f, 0.1f), 0.7f, new(0, 90, 75));
             b.Inlay(new(0.38f, 0.215f, 1.12f), 0.14f, 0.62f, Ivory);
         });
         b.Box(new(0, -0.42f, 1.58f), new(1.4f, 0.18f, 0.2f), Steel);

@@ -14,21 +14,22 @@ public static partial class Vehicles
         Assemble(DuneBuggy, deck: 0.8f, tire: 0.52f, hub: Gold, axles: [-1, 1.15f], exhaust: new(0.35f, 1.1f, -1.8f)),
         Assemble(JungleLorry, deck: 1, tire: 0.4f, hub: Tangerine, axles: [-1.2f, -0.35f, 1.1f], exhaust: new(0.88f, 2, -0.35f)),
         Assemble(Snowplough, deck: 1.05f, tire: 0.3f, hub: Gold, axles: [-1.15f, -0.48f, 0.18f, 0.85f], exhaust: new(0.5f, 1.85f, 0.95f)),
-        Assemble(SwampBoat, deck: 0.9f, tire: 0.38f, hub: Lime, axles: [-0.9f, 0.7f], exhaust: new(0, 1.1f, -1.9f)),
+        Assemble(SwampBoat, deck: 0.95f, tire: 0.38f, hub: Lime, axles: [-0.7f, 0.7f], exhaust: new(0, 1.1f, -1.9f)),
         Assemble(MonsterTruck, deck: 1.4f, tire: 0.68f, hub: Cherry, axles: [-1, 1], exhaust: new(0.66f, 2.3f, -0.42f)),
         Assemble(MagmaDrill, deck: 1.05f, tire: 0.44f, hub: Tangerine, axles: [-1.2f, -0.3f, 0.6f], exhaust: new(0.6f, 1.4f, -1.8f)),
     ];
 
     public static VehicleLook Of(int stageNo) => All[stageNo - 1];
 
-    /// <summary>Each body is sculpted with its origin on the deck, the level on which the driver sits and the load rests.</summary>
-    private static VehicleLook Assemble(Action<MeshBuilder> body, float deck, float tire, int hub, float[] axles, Vector3 exhaust) => new(
+    /// <summary>A body is sculpted about its deck, the level on which the driver sits and the load rests.</summary>
+    private static VehicleLook Assemble(
+        Action<MeshBuilder> body, float deck, float tire, int hub, float[] axles, Vector3 exhaust) => new(
         MeshBuilder.Sculpt(b =>
         {
             b.Fit(body, new(0, deck, 0));
             b.Fit(Cockpit, new(0, deck, CockpitZ));
             foreach (var z in axles)
-                b.Piping([new(-0.9f, tire, z), new(0.9f, tire, z)], 0.09f, Iron);
+                b.Piping([new(-0.9f, tire, z), new(0.9f, tire, z)], 0.12f, Iron);
             var elbow = new Vector3(exhaust.X, MathF.Min(exhaust.Y, deck - 0.2f), MathF.Max(exhaust.Z, -1.45f));
             b.Rod(elbow, exhaust, 0.08f, 0.11f, Steel);
             b.Ball(exhaust, 0.075f, Rubber, 6);
@@ -90,13 +91,13 @@ public static partial class Vehicles
 
     private static void Windscreen(MeshBuilder b, float width, Paint frame)
     {
-        using var raked = b.At(new(0, 0.3f, 0.72f), new(-20, 0, 0));
+        using var raked = b.At(new(0, 0.3f, 0.8f), new(-16, 0, 0));
         b.Box(default, new(width, 0.62f, 0.09f), frame, 0.04f);
         b.Batten(new(0, 0.04f, 0), new(width - 0.18f, 0.38f, 0.11f), Aqua);
     }
 
-    private static void RollBar(MeshBuilder b, float halfWidth, float height, Paint paint) => b.Mirrored(_ => b.Piping(
-        [new(halfWidth, -0.1f, -0.4f), new(halfWidth, height - 0.2f, -0.38f), new(halfWidth - 0.2f, height, -0.36f), new(0, height, -0.36f)],
+    private static void RollBar(MeshBuilder b, float x, float top, Paint paint) => b.Mirrored(_ => b.Piping(
+        [new(x, -0.1f, -0.4f), new(x, top - 0.2f, -0.38f), new(x - 0.2f, top, -0.36f), new(0, top, -0.36f)],
         0.065f,
         paint,
         6));
