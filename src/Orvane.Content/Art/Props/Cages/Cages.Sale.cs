@@ -111,7 +111,7 @@ public static partial class Cages
         b.Splash(new(-0.1f, 0.115f, 0.12f), 0.13f, 0.06f, 0xD8F6FF, 6);
     }
 
-    /// <summary>What all three levels have: bedding, water, the stage's plants, and a plaque with a star for each level.</summary>
+    /// <summary>What all levels have: bedding, water, the stage's plants, and a plaque with a star for each level.</summary>
     private static void Furnish(MeshBuilder b, StageTrim trim, int level)
     {
         var floor = FloorHeight(level);

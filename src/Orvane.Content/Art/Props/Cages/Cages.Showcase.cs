@@ -14,7 +14,14 @@ public static partial class Cages
         b.FourWays(turn =>
         {
             for (var i = 0; i < 7; i++)
-                b.Box(new(Joinery.Spaced(i, 7, 8.6f), 0.26f, -ShowcaseWall), new(1.24f, 0.52f, 0.56f), Weathered(trim.Stone, i), 0.09f);
+            {
+                b.Box(
+                    new(Joinery.Spaced(i, 7, 8.6f), 0.26f, -ShowcaseWall),
+                    new(1.24f, 0.52f, 0.56f),
+                    Weathered(trim.Stone, i),
+                    0.09f);
+            }
+
             for (var i = 0; i < 4; i++)
                 Stanchion(b, Joinery.Spaced(i, 5, 8.8f) + 0.88f);
             for (var i = 0; i < 5; i++)
@@ -68,13 +75,22 @@ public static partial class Cages
         {
             var height = 1.55f - Math.Abs(i) * 0.45f;
             using (b.At(new(i * 0.72f, height / 2, 1.25f - Math.Abs(i) * 0.1f), new(0, i * 17, i * 4)))
-                b.Box(default, new(1, height, 0.9f), Rising(Weathered(trim.Stone.Darker(0.1f), i + 2), -height / 2, height / 2), 0.25f);
+            {
+                b.Box(
+                    default,
+                    new(1, height, 0.9f),
+                    Rising(Weathered(trim.Stone.Darker(0.1f), i + 2), -height / 2, height / 2),
+                    0.25f);
+            }
         }
 
         for (var i = -1; i <= 1; i++)
         {
             var x = i * 0.17f;
-            b.Piping([new(x, 1.5f, 1.3f), new(x, 1.48f, 0.9f), new(x, 1.1f, 0.68f), new(x * 1.3f, 0, 0.55f)], 0.12f, i == 0 ? 0xC8F2FF : Aqua);
+            b.Piping(
+                [new(x, 1.5f, 1.3f), new(x, 1.48f, 0.9f), new(x, 1.1f, 0.68f), new(x * 1.3f, 0, 0.55f)],
+                0.12f,
+                i == 0 ? 0xC8F2FF : Aqua);
             b.Ball(new(i * 0.3f, 0.06f, 0.42f + Math.Abs(i) * 0.1f), 0.2f, Color.White, 6);
         }
     }
@@ -100,7 +116,8 @@ public static partial class Cages
                 var foot = new Vector3(reach - i * reach * 2 / posts, 0, -distance);
                 var (radius, height) = i == 0 ? (0.18f, 1.1f) : (0.12f, 0.88f);
                 b.Lathe(foot, [(radius, 0), (radius, height)], Oak, 7);
-                b.Lathe(foot.Raised(height), [(radius + 0.03f, -0.08f), (radius, 0.05f), (0, 0.11f)], i == 0 ? Tangerine : Pine, 7);
+                b.Lathe(
+                    foot.Raised(height), [(radius + 0.03f, -0.08f), (radius, 0.05f), (0, 0.11f)], i == 0 ? Tangerine : Pine, 7);
             }
         });
         b.Fit(Sundries.Bale, new(-1.15f, 0, 1.85f));

@@ -31,8 +31,8 @@ public static partial class Furniture
         {
             b.Lathe(default, [(0.15f, 0), (0.04f, 0.1f), (0.04f, 0.3f), (0.18f, 0.42f), (0.22f, 0.68f)], Gold, 8);
             b.Splash(new(0, 0.68f, 0), 0.22f, 0.22f, Brass, 8);
-            b.Mirrored(
-                _ => b.Piping([new(0.2f, 0.62f, 0), new(0.35f, 0.6f, 0), new(0.3f, 0.45f, 0), new(0.14f, 0.4f, 0)], 0.03f, Gold, 4));
+            Vector3[] handle = [new(0.2f, 0.62f, 0), new(0.35f, 0.6f, 0), new(0.3f, 0.45f, 0), new(0.14f, 0.4f, 0)];
+            b.Mirrored(_ => b.Piping(handle, 0.03f, Gold, 4));
         }
     }
 

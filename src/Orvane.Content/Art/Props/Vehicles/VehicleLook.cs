@@ -7,4 +7,5 @@ namespace Orvane.Content;
 /// <param name="Exhaust">The mouth of the exhaust pipe.</param>
 /// <param name="Seat">Where the hidden rider goes, which puts the load, 1 higher and 0.5 further back, on the cargo deck.</param>
 /// <param name="Driver">A helmeted figure at the wheel, to show while the engine runs.</param>
-public sealed record VehicleLook(Mesh Body, Mesh Tire, IReadOnlyList<Vector3> TirePositions, Vector3 Exhaust, Vector3 Seat, Mesh Driver);
+public sealed record VehicleLook(
+    Mesh Body, Mesh Tire, IReadOnlyList<Vector3> TirePositions, Vector3 Exhaust, Vector3 Seat, Mesh Driver);

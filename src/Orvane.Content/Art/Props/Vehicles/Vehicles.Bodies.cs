@@ -60,7 +60,8 @@ public static partial class Vehicles
             b.Ball(new(0.82f, -0.24f, 1.1f), new Vector3(0.36f, 0.3f, 0.58f), Ivory);
             b.Box(new(0.8f, 0.16f, 0.15f), new(0.13f, 0.42f, 1.1f), Orange);
             b.Rod(new(0.98f, 0.34f, -1.65f), new(0.98f, 0.34f, -0.45f), 0.15f, 0.15f, Jade);
-            b.Piping([new(0.55f, -0.45f, 1.7f), new(0.5f, 0.1f, 1.8f), new(0.3f, 0.25f, 1.76f), new(0, 0.25f, 1.76f)], 0.055f, Rubber);
+            b.Piping(
+                [new(0.55f, -0.45f, 1.7f), new(0.5f, 0.1f, 1.8f), new(0.3f, 0.25f, 1.76f), new(0, 0.25f, 1.76f)], 0.055f, Rubber);
             b.Box(new(0.5f, 0.64f, 0.72f), new(0.26f, 0.16f, 0.16f), Lamplight);
         });
         b.Fit(b => Emblems.Footprint(b, Color.Hex(Ivory)), new(0, 0.32f, 1.17f), 0.5f);
@@ -133,7 +134,8 @@ public static partial class Vehicles
         {
             b.Rod(new(0.11f, 0.42f, 1), new(0.11f, 0.44f, 1.4f), 0.08f, 0.1f, Cherry, 6);
             b.Box(new(0.62f, 0.08f, 0.12f), new(0.14f, 0.34f, 1.05f), Azure);
-            b.Piping([new(0, 0.1f, 1.6f), new(0.5f, 0.12f, 1.66f), new(0.8f, 0.3f, 1.7f), new(0.85f, 0.6f, 1.8f)], 0.12f, Ivory, 6, 0);
+            b.Piping(
+                [new(0, 0.1f, 1.6f), new(0.5f, 0.12f, 1.66f), new(0.8f, 0.3f, 1.7f), new(0.85f, 0.6f, 1.8f)], 0.12f, Ivory, 6, 0);
             b.Inlay(new(0.38f, 0.215f, 1.12f), 0.14f, 0.62f, Ivory);
         });
         b.Box(new(0, -0.42f, 1.58f), new(1.4f, 0.18f, 0.2f), Steel);

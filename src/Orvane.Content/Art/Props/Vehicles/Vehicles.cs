@@ -13,10 +13,10 @@ public static partial class Vehicles
         Assemble(SafariCar, deck: 0.95f, tire: 0.46f, hub: Ivory, axles: [-1, 1.05f], exhaust: new(0.55f, 0.45f, -1.8f)),
         Assemble(DuneBuggy, deck: 0.8f, tire: 0.52f, hub: Gold, axles: [-1, 1.15f], exhaust: new(0.35f, 1.1f, -1.8f)),
         Assemble(JungleLorry, deck: 1, tire: 0.4f, hub: Tangerine, axles: [-1.2f, -0.35f, 1.1f], exhaust: new(0.88f, 2, -0.35f)),
-        Assemble(Snowplough, deck: 1.05f, tire: 0.3f, hub: Gold, axles: [-1.15f, -0.48f, 0.18f, 0.85f], exhaust: new(0.5f, 1.85f, 0.95f)),
+        Assemble(Snowplough, deck: 1.05f, tire: 0.3f, hub: Gold, axles: [-1.1f, -0.45f, 0.2f, 0.85f], exhaust: new(0.5f, 2, 1)),
         Assemble(SwampBoat, deck: 0.95f, tire: 0.38f, hub: Lime, axles: [-0.7f, 0.7f], exhaust: new(0, 1.1f, -1.9f)),
         Assemble(MonsterTruck, deck: 1.4f, tire: 0.68f, hub: Cherry, axles: [-1, 1], exhaust: new(0.66f, 2.3f, -0.42f)),
-        Assemble(MagmaDrill, deck: 1.05f, tire: 0.44f, hub: Tangerine, axles: [-1.2f, -0.3f, 0.6f], exhaust: new(0.6f, 1.4f, -1.8f)),
+        Assemble(MagmaDrill, deck: 1.05f, tire: 0.44f, hub: Gold, axles: [-1.2f, -0.3f, 0.6f], exhaust: new(0.6f, 1.4f, -1.8f)),
     ];
 
     public static VehicleLook Of(int stageNo) => All[stageNo - 1];
@@ -43,7 +43,8 @@ public static partial class Vehicles
     /// <summary>A wheel of radius 1 lying on its side.</summary>
     private static void Wheel(MeshBuilder b, int hub)
     {
-        b.Lathe(default, [(0.5f, -0.4f), (0.82f, -0.42f), (0.94f, -0.24f), (0.94f, 0.24f), (0.82f, 0.42f), (0.5f, 0.4f)], Rubber, 10);
+        b.Lathe(
+            default, [(0.5f, -0.4f), (0.82f, -0.42f), (0.94f, -0.24f), (0.94f, 0.24f), (0.82f, 0.42f), (0.5f, 0.4f)], Rubber, 10);
         b.Lathe(default, [(0, -0.5f), (0.22f, -0.38f), (0.55f, -0.43f), (0.55f, 0.43f), (0.22f, 0.38f), (0, 0.5f)], hub, 8);
         b.Radially(8, i => b.Batten(new(0, i % 2 * 0.24f - 0.12f, 0.9f), new(0.3f, 0.56f, 0.2f), 0x4A4D5E));
     }
@@ -74,7 +75,13 @@ public static partial class Vehicles
     private static void CargoBed(MeshBuilder b, float width, Paint sides)
     {
         for (var i = 0; i < 4; i++)
-            b.Batten(new(Joinery.Spaced(i, 4, width), 0.02f, CargoZ), new(width / 4 - 0.02f, 0.06f, 1.05f), Weathered(Color.Hex(Pine), i));
+        {
+            b.Batten(
+                new(Joinery.Spaced(i, 4, width), 0.02f, CargoZ),
+                new(width / 4 - 0.02f, 0.06f, 1.05f),
+                Weathered(Color.Hex(Pine), i));
+        }
+
         b.Mirrored(side =>
         {
             b.Box(new(width / 2, 0.1f, CargoZ), new(0.13f, 0.26f, 1.2f), sides, 0.05f);
