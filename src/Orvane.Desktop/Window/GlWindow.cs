@@ -6,6 +6,9 @@ namespace Orvane.Desktop;
 /// <summary>A native window with a current OpenGL 3.3 context. Disposing of it frees all that was made in the context.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
+    internal const int FirstWidth = 540;
+    internal const int FirstHeight = 960;
+
     private readonly SDL_GLContextState* context;
 
     /// <summary>Opens the window hidden.</summary>
@@ -23,7 +26,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(title, 540, 960, flags);
+        Handle = SDL_CreateWindow(title, FirstWidth, FirstHeight, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw new StartupException($"{title} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");

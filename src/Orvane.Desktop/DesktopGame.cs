@@ -1,0 +1,49 @@
+using Orvane.Content;
+
+namespace Orvane.Desktop;
+
+/// <summary>The game in a window, from launch to an orderly quit.</summary>
+internal static class DesktopGame
+{
+    public static void Play(DataFolder folder, ILog log)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow();
+        using var speaker = new Speaker(log);
+        using var run = new Run(Random.Shared.Next(), log) { Display = { PixelSize = window.Surface.Size } };
+        var renderer = new Renderer(window.Gpu, Quality.For(window.Gpu));
+        var events = new WindowEvents(window, run.Input);
+        OrvanePark.Launch(new Platform
+        {
+            Storage = new FolderStorage(folder.Path),
+            Clock = new SystemClock(),
+            Audio = speaker,
+            Analytics = new AnalyticsFile(folder.PathOf("analytics.jsonl"), log),
+            Browser = new SystemBrowser(log),
+            SystemLanguage = SystemLanguage.Read(),
+        });
+
+        try
+        {
+            var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
+            while (!signals.WereRaised && !events.WasClosed)
+            {
+                var steps = pacer.AwaitFrame(run.TargetFrameRate);
+                events.Pump();
+                var surface = window.Surface;
+                run.Display.PixelSize = surface.Size;
+                for (var i = 0; i < steps; i++)
+                    run.Step();
+                if (!window.IsInSight)
+                    continue;
+                renderer.Draw(surface);
+                window.Present();
+            }
+        }
+        finally
+        {
+            // A fault in the drawing is no reason to lose the player's progress.
+            run.Quit();
+        }
+    }
+}

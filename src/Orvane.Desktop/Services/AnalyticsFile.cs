@@ -1,0 +1,25 @@
+using System.Text.Json.Nodes;
+
+namespace Orvane.Desktop;
+
+/// <summary>Stands in for an analytics service: each event is a line of JSON in a file, and nothing leaves the machine.</summary>
+public sealed class AnalyticsFile(string path, ILog log) : IAnalyticsService
+{
+    public void CheckDependencies(Action<bool> onChecked) => onChecked(true);
+
+    public void Send(string eventName, params ReadOnlySpan<(string Name, string Value)> parameters)
+    {
+        var values = new JsonObject();
+        foreach (var (name, value) in parameters)
+            values[name] = value;
+        var line = new JsonObject { ["time"] = DateTime.UtcNow, ["event"] = eventName, ["parameters"] = values };
+        try
+        {
+            File.AppendAllLines(path, [line.ToJsonString()]);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"An analytics event was lost: {exception.Message}");
+        }
+    }
+}
