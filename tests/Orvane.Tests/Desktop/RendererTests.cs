@@ -1,0 +1,110 @@
+using SDL;
+using SkiaSharp;
+
+namespace Orvane.Tests;
+
+public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
+{
+    private static readonly Color Grass = Color.Hex(0x80C050);
+    private static readonly Color Red = Color.Hex(0xFF0000);
+    private static readonly Color Blue = Color.Hex(0x0000FF);
+    private static readonly Mesh Brick = MeshBuilder.Sculpt(mesh => mesh.Box(Vector3.UnitY / 2, Vector3.One, Red));
+
+    private readonly Run run = new(1, new CollectedLog());
+    private readonly Darkroom darkroom;
+
+    public RendererTests(VirtualScreen screen)
+    {
+        // The native libraries do not see changes to the runtime's copy of the environment.
+        SDL3.SDL_setenv_unsafe("DISPLAY", screen.Display, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        darkroom = new Darkroom(asInWindow: true);
+        var eye = Scene.AddChild("Camera", new Vector3(0, 14, -12));
+        eye.Rotation = Rotations.Euler(48, 0, 0);
+        eye.Add(new Camera());
+        Scene.AddChild("Ground").Add(new MeshRenderer(MeshBuilder.Sculpt(mesh => mesh.Box(-Vector3.UnitY, new(99, 2, 99), Grass))));
+    }
+
+    private Node Scene => run.Scenes.Current;
+
+    [LinuxFact]
+    public void TheWorldIsLitShadedPosedAndLayered()
+    {
+        var roof = Scene.AddChild("Roof", new Vector3(-3, 4, 0));
+        roof.Add(new MeshRenderer(Brick));
+        Scene.AddChild(new Node("Hidden") { IsDrawn = false, LocalPosition = new(3, 0, 4) }).Add(new MeshRenderer(Brick));
+        var actor = Scene.AddChild("Actor", new Vector3(0, 0, -4));
+        actor.Add(new ClipPlayer()).Play(new AnimationClip(1, (pose, _) => pose.Offsets[0] = new Vector3(2, 0, 0)));
+        actor.AddChild("Model").Add(new MeshRenderer(new Mesh(() => Brick.Geometry, new Skeleton(new Skeleton.Joint(-1, default)))));
+        var pad = Scene.AddChild(new Widget("Pad") { LocalPosition = new(2, 0, -4), LocalRotation = Rotations.Euler(90, 0, 0), Size = new(3) });
+        pad.Add(new Canvas { IsInWorld = true });
+        pad.Add(new Image { Color = Blue });
+        for (var i = 0; i < 30; i++)
+            run.Step();
+
+        using var picture = darkroom.Take();
+        var sun = Camera.Main.Lighting.SunDirection;
+        AssertShows(Grass * Camera.Main.Lighting.Shade, picture, new Vector3(-3, 4.5f, 0) - sun * (4.5f / sun.Y));
+        AssertShows(Grass, picture, new Vector3(3, 1, 4));
+        AssertShows(Grass, picture, new Vector3(0, 1, -4));
+        AssertShows(Red, picture, new Vector3(2, 1, -4));
+        AssertShows(Blue, picture, new Vector3(1, 0, -5));
+    }
+
+    [LinuxFact]
+    public void AnImageIsCutToItsFill()
+    {
+        var root = Scene.AddChild(new Widget("Screen"));
+        root.Add(new Canvas());
+        root.AddChild(new Widget("Back") { Size = new(800) }).Add(new Image { Color = Blue });
+        root.AddChild(new Widget("Dial") { Size = new(800) }).Add(new Image { Color = Red, FillMode = FillMode.Radial, Fill = 0.625f });
+
+        using var picture = darkroom.Take();
+        AssertShows(Red, picture, new Vector2(200, 300));
+        AssertShows(Red, picture, new Vector2(-200, -300));
+        AssertShows(Blue, picture, new Vector2(-300, -200));
+        AssertShows(Blue, picture, new Vector2(-200, 300));
+    }
+
+    [LinuxFact]
+    public void APileTakesFewDrawCallsAndASteadyFrameAllocatesNothing()
+    {
+        for (var i = 0; i < 200; i++)
+            Scene.AddChild("Brick", new Vector3(i % 5, i / 25, i / 5 % 5)).Add(new MeshRenderer(Brick));
+        Scene.AddChild("Smoke").Add(new ParticleEffect(new Emitter { Sprite = Icons.Disc, Burst = 9, Lifetime = (9, 9) })).Play();
+        var root = Scene.AddChild(new Widget("Screen"));
+        root.Add(new Canvas());
+        var counter = root.Add(new Label());
+        string[] counts = ["<color=#FF0000>12</color>", "345"];
+
+        var allocated = 0L;
+        for (var frame = 0; frame < 8; frame++)
+        {
+            counter.Text = counts[frame % 2];
+            run.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            darkroom.Draw();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.InRange(darkroom.Gpu.DrawCalls, 1, 8);
+        Assert.Equal(0, allocated);
+    }
+
+    public void Dispose()
+    {
+        darkroom.Dispose();
+        run.Dispose();
+    }
+
+    private void AssertShows(Color expected, SKBitmap picture, Vector3 point) =>
+        AssertShows(expected, picture, Camera.Main.WorldToScreen(point).XY());
+
+    private void AssertShows(Color expected, SKBitmap picture, Vector2 point)
+    {
+        var pixel = run.Display.ToPixels(point);
+        var seen = (SKColorF)picture.GetPixel((int)pixel.X, (int)pixel.Y);
+        var difference = new Vector3(seen.Red - expected.R, seen.Green - expected.G, seen.Blue - expected.B);
+        Assert.True(difference.Length() < 0.07f, $"Expected {expected} at {pixel}, but saw {seen}.");
+    }
+}
