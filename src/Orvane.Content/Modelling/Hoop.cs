@@ -13,7 +13,8 @@ public readonly record struct Hoop(Vector3 Center, float Width, float Height, in
     }
 
     /// <summary>The point of a tube's skin on one of its hoops, at an angle in radians from the top toward +X.</summary>
-    public static (Vector3 Position, Vector3 Normal) Surface(ReadOnlySpan<Hoop> hoops, int index, float angle, bool isStraight = false)
+    public static (Vector3 Position, Vector3 Normal) Surface(
+        ReadOnlySpan<Hoop> hoops, int index, float angle, bool isStraight = false)
     {
         var (before, hoop, after) = (hoops[Math.Max(index - 1, 0)], hoops[index], hoops[Math.Min(index + 1, hoops.Length - 1)]);
         var along = isStraight

@@ -3,7 +3,7 @@ namespace Orvane.Content;
 // Living shapes. They are shaded smoothly but coloured triangle by triangle, so a pattern is crisp at no cost in triangles.
 public sealed partial class MeshBuilder
 {
-    /// <summary>Moves the space and tips its +Y toward a direction, by the shortest turn, until the result is disposed of.</summary>
+    /// <summary>Like <see cref="At"/>, but tips the space's +Y toward a direction by the shortest turn.</summary>
     public Scope Aimed(Vector3 position, Vector3 up)
     {
         var turn = new Quaternion(Vector3.Cross(Vector3.UnitY, up), up.Length() + up.Y);

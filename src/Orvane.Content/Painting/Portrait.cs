@@ -13,7 +13,7 @@ public static class Portrait
     /// <param name="mesh">The model, which faces +Z.</param>
     /// <param name="yaw">Degrees that it is turned from facing the viewer, toward the viewer's right.</param>
     /// <param name="pitch">Degrees from which it is looked down on.</param>
-    /// <param name="frame">A box in the model's space. Only what lies inside it decides the framing; the rest may be cut off.</param>
+    /// <param name="frame">A box in the model's space to frame. What lies outside it may be cut off.</param>
     public static Sprite Of(string name, Mesh mesh, float yaw = 55, float pitch = 14, (Vector3 Min, Vector3 Max)? frame = null) =>
         new(name, new Vector2(NaturalSize), (width, height) =>
         {

@@ -1,6 +1,6 @@
 namespace Orvane.Content;
 
-/// <summary>The small software renderer behind <see cref="Portrait"/>. It draws oversized and averages, for smooth edges.</summary>
+/// <summary>The software renderer behind <see cref="Portrait"/>. It draws oversized and averages, for smooth edges.</summary>
 internal sealed class PortraitRaster
 {
     private const int Oversampling = 2;

@@ -7,7 +7,7 @@ public class AnimalLooksTests
     private const int IconPixels = 32;
 
     [Fact]
-    public void Every_kind_is_a_sound_model_within_budget_with_an_icon()
+    public void EveryKindIsASoundModelWithinBudgetAndHasAnIcon()
     {
         Assert.Equal(63, AnimalLooks.All.Count);
         Assert.All(AnimalLooks.All, look =>

@@ -7,7 +7,7 @@ internal sealed class AnimalClips(Anatomy anatomy)
 {
     /// <summary>Units a second at which the feet keep pace with the ground.</summary>
     private const float WalkSpeed = 1.5f;
-    private const float RunSpeed = 5;
+    private const float RunSpeed = 7;
 
     private const float WalkSwing = 34;
     private const float RunSwing = 50;
@@ -97,7 +97,8 @@ internal sealed class AnimalClips(Anatomy anatomy)
     private static float Wave(float laps) => MathF.Sin(MathF.Tau * laps);
 
     /// <summary>Rises from 0 to 1 and falls back between two moments, as a thrown thing does.</summary>
-    private static float Arch(float t, float from, float to) => MathF.Max(4 * (t - from) * (to - t) / ((to - from) * (to - from)), 0);
+    private static float Arch(float t, float from, float to) =>
+        MathF.Max(4 * (t - from) * (to - t) / ((to - from) * (to - from)), 0);
 
     /// <summary>Eases from 0 to 1, stays there and eases back between two moments.</summary>
     private static float Hold(float t, float from, float to, float ease)
@@ -106,7 +107,8 @@ internal sealed class AnimalClips(Anatomy anatomy)
         return amount * amount * (3 - 2 * amount);
     }
 
-    private static void Squash(Pose pose, float amount) => pose.Scales[Root] = new Vector3(1 + amount / 2, 1 - amount, 1 + amount / 4);
+    private static void Squash(Pose pose, float amount) =>
+        pose.Scales[Root] = new Vector3(1 + amount / 2, 1 - amount, 1 + amount / 4);
 
     private static void Crane(Pose pose, float pitch, float yaw = 0)
     {

@@ -1,6 +1,6 @@
 namespace Orvane.Content;
 
-/// <summary>How one kind of animal looks and moves. It stands on y = 0 and faces +Z; its sizes are known before it is built.</summary>
+/// <summary>How a kind of animal looks and moves. It stands on y = 0 and faces +Z; its sizes need no mesh.</summary>
 public sealed class AnimalLook
 {
     private const float PreviewBox = 2;

@@ -23,7 +23,7 @@ public static partial class AnimalLooks
             Jaw = 20,
             Eyes = Glare.Burning,
         },
-        new(0x5C3F94, 0x2E1F52, 0xFF5A2E, Markings.Stripes) { Belly = 0xFFB060 },
+        new(0x3A2A33, 0xD9301F, 0xFF7A1F, Markings.Stripes) { Belly = 0xFFB060 },
         a => a.Teeth(1.5f).BrowHorns(1.15f, splay: 38, lean: -10).NoseHorn(0.55f).Ridge(0.3f).BackSpikes(0.17f, 50, 4)
             .TailSpikes(0.3f).Claws(0.13f));
 

@@ -100,9 +100,15 @@ internal sealed class Anatomy
 
     private Hoop[] Neck()
     {
-        var (root, via, end) = (OnAxis(0.4f), OnAxis(0.95f + Plan.Neck.Length * 0.35f), Skull - Vector3.UnitZ * Plan.Head * 0.15f);
-        return [At(0.28f, 0.58f, AnimalJoint.Trunk), At(0.55f, 0.2f, AnimalJoint.Neck), At(0.78f, 0.05f, AnimalJoint.UpperNeck),
-            At(1, 0, AnimalJoint.Head)];
+        var (root, via) = (OnAxis(0.4f), OnAxis(0.95f + Plan.Neck.Length * 0.35f));
+        var end = Skull - Vector3.UnitZ * Plan.Head * 0.15f;
+        return
+        [
+            At(0.28f, 0.58f, AnimalJoint.Trunk),
+            At(0.55f, 0.2f, AnimalJoint.Neck),
+            At(0.78f, 0.05f, AnimalJoint.UpperNeck),
+            At(1, 0, AnimalJoint.Head),
+        ];
 
         Hoop At(float along, float bulk, int joint) => new(
             Curve(root, via, end, along),

@@ -42,7 +42,7 @@ public static partial class AnimalLooks
             a => a.Teeth().Sail(0.6f, 0.42f).Ridge(0.16f, 1.6f, 4, 4)),
         new("Utahraptor",
             Raptor with { Size = 1.85f, Snout = (1.15f, 0.64f, 0.48f, 0.8f), Legs = 0.17f, Eyes = Glare.Frowning },
-            new(0x16B5B0, 0x14487A, 0xFFDC3A, Stripes),
+            new(0x2FDCB8, 0x14607A, 0xFFDC3A, Stripes),
             a => a.Teeth(1.1f).Plume(1.5f).Wings(0.55f).TailFan(0.52f, 5).Sickles(0.26f).Claws(0.11f)),
     ];
 }

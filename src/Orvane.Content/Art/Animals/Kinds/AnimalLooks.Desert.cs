@@ -3,7 +3,7 @@ using static Orvane.Content.Markings;
 
 namespace Orvane.Content;
 
-// Deep, cool colours and reds, which stand out on sand.
+// Deep, cool colours and reds, which stand out on sand. The rare kind is seen in the lair instead.
 public static partial class AnimalLooks
 {
     private static AnimalLook[] Desert() =>
@@ -42,7 +42,7 @@ public static partial class AnimalLooks
             a => a.Teeth(1.3f).Ridge(0.24f, 3, 8, 4)),
         new("Spinosaurus",
             SailBack with { Size = 1.68f },
-            new(0x4A52C0, 0x262A72, 0xFF4A3A, Stripes),
+            new(0xFF9A2B, 0x8E2436, 0xF5384A, Stripes),
             a => a.Sail(0.7f, 0.82f, scallop: 0.08f).Teeth().Claws(0.12f).Ridge(0.16f, 1.4f, 3.6f, 4)),
     ];
 }

@@ -3,7 +3,7 @@ using static Orvane.Content.Markings;
 
 namespace Orvane.Content;
 
-// Light, hot colours, which stand out on dark green.
+// Light, hot colours, which stand out on deep green.
 public static partial class AnimalLooks
 {
     private static AnimalLook[] Jungle() =>
@@ -17,7 +17,7 @@ public static partial class AnimalLooks
             new(0xF7C98A, 0xC8702E, 0xC8702E, Spots) { Beak = 0xC8702E, Belly = 0xFFFFFF }),
         new("Dilophosaurus",
             Raptor with { Eyes = Glare.Frowning },
-            new(0xD6EE3C, 0x5A9E2A, 0xFF3A3A, Stripes),
+            new(0xFFE83A, 0x3A6B4A, 0xFF3A3A, Stripes),
             a => a.TwinCrests(0.95f, 1.05f).Teeth()),
         new("Kentrosaurus",
             Plated,

@@ -3,7 +3,7 @@ using static Orvane.Content.Markings;
 
 namespace Orvane.Content;
 
-// Strong, dark colours, which stand out on snow.
+// Strong, dark colours, which stand out on snow. The rare kind is seen in the lair instead.
 public static partial class AnimalLooks
 {
     private static AnimalLook[] Snowfield() =>
@@ -42,7 +42,7 @@ public static partial class AnimalLooks
             a => a.Teeth().Ruff(0.34f).Plume(0.9f).Brush(0.15f)),
         new("Cryolophosaurus",
             Tyrant with { Size = 1.78f, Head = 0.32f, Arms = 0.26f },
-            new(0x3448C8, 0x1C2270, 0x35D8F5, Stripes) { Horn = 0xFFD23A },
+            new(0x8FE8FF, 0x2F6FE0, 0xFF4F7B, Stripes) { Horn = 0xFFDC4A, Belly = 0xFFFFFF },
             a => a.Quiff(1.55f).Teeth(1.1f).Ridge(0.27f).Claws(0.1f)),
     ];
 }

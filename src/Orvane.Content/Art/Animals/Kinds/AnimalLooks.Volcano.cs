@@ -3,7 +3,7 @@ using static Orvane.Content.Markings;
 
 namespace Orvane.Content;
 
-// Glowing colours, which stand out on dark ash.
+// Glowing colours, which stand out on ash.
 public static partial class AnimalLooks
 {
     private static AnimalLook[] Volcano() =>
@@ -34,7 +34,7 @@ public static partial class AnimalLooks
             a => a.Frill(1.9f, 2.25f).FrillEyes().BrowHorns(1.35f).NoseHorn(0.35f)),
         new("Amargasaurus",
             LongNeck with { Neck = (0.85f, 48, 0.14f) },
-            new(0xB88CFF, 0x7448D0, 0xFFD23A, Stripes) { Horn = 0xFFD23A },
+            new(0xE2CCFF, 0x9A5FF0, 0xFFD23A, Stripes) { Horn = 0xFFD23A },
             a => a.BackSpikes(0.5f, 16, 4, 9, 11.2f).Ridge(0.2f, 2, 8, 6)),
         new("Carnotaurus",
             Tyrant with { Size = 1.6f, Snout = (0.75f, 0.78f, 0.62f, 0.92f), Arms = 0.11f },

@@ -3,6 +3,8 @@ namespace Orvane.Content;
 // What grows on the neck, back and tail.
 internal sealed partial class AnimalSculptor
 {
+    private static readonly Vector3 SweptBack = new(0, 1, -0.35f);
+
     /// <summary>Two staggered rows of plates, splayed so that they show from above.</summary>
     public AnimalSculptor Plates(float height, float from = 2.8f, float to = 9, int count = 9)
     {
@@ -39,8 +41,9 @@ internal sealed partial class AnimalSculptor
     /// <summary>A row of spikes on each side, so many degrees down from the spine.</summary>
     public AnimalSculptor BackSpikes(float length, float around, int count, float from = 4.5f, float to = 8.7f)
     {
+        var (radius, sides) = (0.06f + length * 0.05f, length > 0.15f ? 5 : 4);
         foreach (var (along, swell) in Row(from, to, count))
-            OnFlanks(along, around, () => Spike(length * (0.6f + 0.4f * swell), 0.06f + length * 0.05f, horn, length > 0.15f ? 5 : 4));
+            OnFlanks(along, around, () => Spike(length * (0.6f + 0.4f * swell), radius, horn, sides));
         return this;
     }
 
@@ -55,7 +58,7 @@ internal sealed partial class AnimalSculptor
     public AnimalSculptor Sail(float length, float height, float scallop = 0)
     {
         builder.Bone = AnimalJoint.Trunk;
-        using (builder.At(anatomy.Spine[Anatomy.Middle].Center + new Vector3(0, plan.Torso.Y * 0.6f, -0.12f), new(-plan.Tilt, 0, 0)))
+        using (builder.At(new(0, plan.Stance + plan.Torso.Y * 0.6f, -0.12f), new(-plan.Tilt, 0, 0)))
         using (builder.At(default, new(0, 90, 0)))
         {
             builder.Plate(
@@ -70,7 +73,8 @@ internal sealed partial class AnimalSculptor
 
     public AnimalSculptor Hump(float height)
     {
-        OnSkin(Anatomy.Middle - 0.4f, 0, () => builder.Ball(new(0, -0.08f, 0), new Vector3(plan.Torso.X * 0.62f, height, plan.Torso.Z * 0.9f), marks, 14));
+        var radii = new Vector3(plan.Torso.X * 0.62f, height, plan.Torso.Z * 0.9f);
+        OnSkin(Anatomy.Middle - 0.4f, 0, () => builder.Ball(new(0, -0.08f, 0), radii, marks, 14));
         return this;
     }
 
@@ -93,14 +97,14 @@ internal sealed partial class AnimalSculptor
     public AnimalSculptor Quills(float length)
     {
         foreach (var (along, swell) in Row(2, 5, 5))
-            OnFlanks(along, 14, () => Spike(default, new Vector3(0, 1, -0.35f) * length * (0.6f + 0.4f * swell), 0.04f, accent, 4));
+            OnFlanks(along, 14, () => Spike(default, SweptBack * length * (0.6f + 0.4f * swell), 0.04f, accent, 4));
         return this;
     }
 
     public AnimalSculptor TailSpikes(float length)
     {
         foreach (var along in (ReadOnlySpan<float>)[1.15f, 1.95f])
-            OnFlanks(along, 55, () => Spike(default, new Vector3(0, 1, -0.35f) * length, 0.055f, horn));
+            OnFlanks(along, 55, () => Spike(default, SweptBack * length, 0.055f, horn));
         return this;
     }
 

@@ -38,7 +38,8 @@ internal sealed partial class AnimalSculptor
         frillRim[FrillSectors / 2] *= 1 - 0.12f * squareness;
         frillRim[FrillSectors / 2 - 1] *= new Vector2(1 + 0.9f * squareness, 1 + 0.12f * squareness);
         frillRim[FrillSectors / 2 + 1] *= new Vector2(1 + 0.9f * squareness, 1 + 0.12f * squareness);
-        return OnHead(FrillRoot, FrillLean, () => builder.Plate(frillRim, 0.36f, [0.8f, 1], facet => facet.Row == 0 ? accent : marks));
+        return OnHead(FrillRoot, FrillLean, () =>
+            builder.Plate(frillRim, 0.36f, [0.8f, 1], facet => facet.Row == 0 ? accent : marks));
     }
 
     /// <summary>Spikes round the rim of the frill, the longest at the top.</summary>
@@ -74,7 +75,8 @@ internal sealed partial class AnimalSculptor
         7));
 
     /// <summary>One stout spike that points up and back.</summary>
-    public AnimalSculptor HeadSpike(float length) => OnHead(new(0, 0.7f, -0.25f), new(-48, 0, 0), () => Horn(length, 0.42f, 0.1f, accent));
+    public AnimalSculptor HeadSpike(float length) =>
+        OnHead(new(0, 0.7f, -0.25f), new(-48, 0, 0), () => Horn(length, 0.42f, 0.1f, accent));
 
     /// <summary>A rounded crest along the middle of the head, leaning forward by so many degrees.</summary>
     public AnimalSculptor Crest(float length, float height, float lean = 0) =>
@@ -84,9 +86,9 @@ internal sealed partial class AnimalSculptor
         OnBothCheeks(new(0.2f, 0.62f, 0.3f), new(15, 0, -22), () => Comb(length, height, 0.25f));
 
     /// <summary>A ribbed fan across the forehead.</summary>
-    public AnimalSculptor Quiff(float size) => OnHead(new(0, 0.7f, 0.15f), new(12, 0, 0), () => builder.Plate(
+    public AnimalSculptor Quiff(float size) => OnHead(new(0, 0.7f, 0.2f), new(-10, 0, 0), () => builder.Plate(
         Arc(size * 0.95f, size, 140, 10, 0.1f),
-        0.4f,
+        0.65f,
         [0.45f, 1],
         facet => facet.Row == 1 && (facet.Band + 1) / 2 % 2 == 0 ? horn : accent));
 
@@ -98,12 +100,16 @@ internal sealed partial class AnimalSculptor
     {
         builder.Lathe(default, [(0.84f, 0), (0.86f, height * 0.42f), (0.56f, height * 0.83f), (0, height)], accent, 10);
         foreach (var (step, _) in Row(2, 8, 7))
-            Spike((MeshBuilder.Around(step, 10) * 0.8f).Raised(0.08f), MeshBuilder.Around(step, 10).Raised(0.35f) * studs, 0.19f, horn, 4);
+        {
+            var outward = MeshBuilder.Around(step, 10);
+            Spike((outward * 0.8f).Raised(0.08f), outward.Raised(0.35f) * studs, 0.19f, horn, 4);
+        }
     });
 
     private void Comb(float length, float height, float thickness)
     {
+        var outline = Arc(length, height, 220, 8);
         using (builder.At(default, new(0, 90, 0)))
-            builder.Plate(Arc(length, height, 220, 8), thickness, [0.75f, 1], facet => facet.Row == 0 ? accent : accent.Lighter(0.35f));
+            builder.Plate(outline, thickness, [0.75f, 1], facet => facet.Row == 0 ? accent : accent.Lighter(0.35f));
     }
 }

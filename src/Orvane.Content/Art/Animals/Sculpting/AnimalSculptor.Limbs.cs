@@ -29,7 +29,8 @@ internal sealed partial class AnimalSculptor
             Horn(length, length * 0.26f, 0.35f, horn);
     });
 
-    public AnimalSculptor Wings(float length) => OnPair(AnimalJoint.Arm, () => Wing(Elbow + new Vector3(0.03f, 0.03f, 0.04f), length, 3));
+    public AnimalSculptor Wings(float length) =>
+        OnPair(AnimalJoint.Arm, () => Wing(Elbow + new Vector3(0.03f, 0.03f, 0.04f), length, 3));
 
     public AnimalSculptor LegWings(float length) =>
         OnPair(AnimalJoint.Leg, () => Wing(anatomy.Hip + new Vector3(plan.Legs * 0.7f, -0.1f, -0.05f), length, 2));

@@ -16,7 +16,11 @@ internal sealed partial class AnimalSculptor
 
     /// <summary>A horn whose tip bends toward +Z by a share of its length.</summary>
     private void Horn(float length, float radius, float bend, Color color) => builder.Tube(
-        [new(new(0, -radius, 0), radius * 1.1f), new(new(0, length * 0.55f, 0), radius * 0.72f), new(new(0, length, length * bend), 0)],
+        [
+            new(new(0, -radius, 0), radius * 1.1f),
+            new(new(0, length * 0.55f, 0), radius * 0.72f),
+            new(new(0, length, length * bend), 0),
+        ],
         color,
         6);
 

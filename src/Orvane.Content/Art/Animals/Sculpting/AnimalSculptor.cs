@@ -46,7 +46,7 @@ internal sealed partial class AnimalSculptor
         },
         anatomy.Skeleton());
 
-    /// <summary>Evenly spaced values, each with a swell that rises from 0 toward 1 in the middle of the row and falls again.</summary>
+    /// <summary>Evenly spaced values, each with a swell that is 1 in the middle of the row and near 0 at its ends.</summary>
     private static IEnumerable<(float At, float Swell)> Row(float from, float to, int count) => Enumerable.Range(0, count)
         .Select(i => (float.Lerp(from, to, count > 1 ? i / (count - 1f) : 0.5f), MathF.Sin(MathF.PI * (i + 0.5f) / count)));
 
@@ -63,7 +63,8 @@ internal sealed partial class AnimalSculptor
         OnBothCheeks(new(0.33f, 0.78f, -0.45f), new(-30, 0, -20), () => Dot(0.22f, marks));
     }
 
-    private Color Mark(Facet facet) => coat.Markings == Markings.Shell && facet.Row % 2 == 0 ? Color.Lerp(marks, hide, 0.3f) : marks;
+    private Color Mark(Facet facet) =>
+        coat.Markings == Markings.Shell && facet.Row % 2 == 0 ? Color.Lerp(marks, hide, 0.3f) : marks;
 
     private bool IsMarked(Facet facet)
     {
