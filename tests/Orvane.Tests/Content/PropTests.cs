@@ -23,7 +23,8 @@ public class PropTests
             Assert.InRange(Math.Max(reach.X, reach.Z), half - 0.1f, half + 0.2f);
             Assert.InRange(shape.Indices.Length / 3, 1, triangles);
             Assert.InRange(TopAt(shape, Vector2.Zero), floor - 0.001f, floor + 0.025f);
-            Assert.All(plot.Geometry.Vertices.Select(v => v.Position).Distinct(), at => Assert.True(at.Y < TopAt(shape, at.XZ())));
+            var corners = plot.Geometry.Vertices.Select(vertex => vertex.Position).Distinct();
+            Assert.All(corners, at => Assert.True(at.Y < TopAt(shape, at.XZ())));
         }
     }
 
