@@ -1,0 +1,175 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Orvane.Tests;
+
+public class SaveFileTests
+{
+    private const string FileName = "Orvane.OrvanePark.savedata.json";
+
+    public static TheoryData<byte[]> DamagedFiles =>
+    [
+        Array.Empty<byte>(),
+        "\uFEFF"u8.ToArray(),
+        "not Base64!"u8.ToArray(),
+        "AAAA"u8.ToArray(),
+        Encipher("""{"keys":["A"],"val"""),
+        Encipher("null"),
+        Encipher("{}"),
+        Encipher("""{"keys":["A","A"],"values":["1","2"]}"""),
+        Encipher("""{"keys":["A"],"values":[null]}"""),
+    ];
+
+    [Theory]
+    [InlineData("2")]
+    [InlineData("two blocks + 16")]
+    public void TheFileIsOneLineOfZeroPaddedCipherText(string value)
+    {
+        using var game = TestGame.InScene();
+        SaveData.SetString("Stage", value);
+        PlayerInventory.AddItem(ItemType.Gem, 3);
+
+        var json = $$"""{"keys":["Stage","PlayerInventoryData"],"values":["{{value}}","{\"target\":[{\"_type\":1,\"_quantity\":3}]}"]}""";
+        Assert.Equal([0xEF, 0xBB, 0xBF, .. Encipher(json), (byte)'\n'], game.Storage.Files[FileName]);
+    }
+
+    [Fact]
+    public void AFileWithoutAMarkAndWithUnevenArraysLoadsItsPairs()
+    {
+        using var game = TestGame.InScene();
+        RestartWith(game, [.. " \r\n"u8, .. Encipher("""{"keys":["A","B"],"values":["1"]}""")]);
+        Assert.Equal(["A"], SaveData.Keys());
+    }
+
+    [Fact]
+    public void AQuitSavesWhatNobodySavedAndAKillLosesIt()
+    {
+        const string awkward = "\"quoted\" back\\slash 恐竜 🦖 \0\n";
+        using var game = TestGame.InScene();
+        SaveData.SetString(awkward, awkward);
+        game.Restart();
+        Assert.Equal(awkward, SaveData.GetString(awkward));
+
+        SaveData.Clear();
+        game.Kill();
+        game.Restart();
+        Assert.True(SaveData.ContainsKey(awkward));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles), DisableDiscoveryEnumeration = true)]
+    public void ADamagedFileIsKeptAsideAndTheGoodCopyLoads(byte[] damaged)
+    {
+        using var game = TestGame.InScene();
+        SaveData.SetInt("Stage", 4);
+        RestartWith(game, damaged);
+        Assert.Equal(4, SaveData.GetInt("Stage"));
+        Assert.Single(game.Log.Warnings);
+
+        game.Kill();
+        game.Storage.Files.Remove(FileName + ".bak");
+        RestartWith(game, [1]);
+        Assert.Empty(SaveData.Keys());
+        Assert.Equal(damaged, game.Storage.Files[FileName + ".damaged1"]);
+        Assert.Equal([1], game.Storage.Files[FileName + ".damaged2"]);
+    }
+
+    [Fact]
+    public void TheGoodCopyFollowsLongPlayButNotEverySaveAndNeverRevivesADeletedGame()
+    {
+        using var game = TestGame.InScene();
+        Store("Stage", 2);
+        game.RunFor(600);
+        Store("Stage", 3);
+        game.Kill();
+        RestartWith(game, []);
+        Assert.Equal(2, SaveData.GetInt("Stage"));
+
+        game.Quit();
+        game.Storage.Files.Remove(FileName);
+        game.Restart();
+        Assert.Empty(SaveData.Keys());
+    }
+
+    [Fact]
+    public void AFullDiskIsLoggedOnceAndLeavesTheOldFileWhole()
+    {
+        using var game = TestGame.InScene();
+        Store("Stage", 2);
+        game.Storage.IsFull = true;
+        Store("Stage", 3);
+        Store("Stage", 4);
+        Assert.Single(game.Log.Warnings);
+
+        game.Restart();
+        Assert.Equal(2, SaveData.GetInt("Stage"));
+    }
+
+    [Fact]
+    public void ABatchReachesTheFileWholeOrNotAtAll()
+    {
+        using var game = TestGame.InScene();
+        var writes = 0;
+        game.Storage.Replaced += _ => writes++;
+        using (SaveData.Batch())
+        {
+            using (SaveData.Batch())
+                Store("Cage", 1);
+            Store("Level", 1);
+            Assert.Equal(0, writes);
+        }
+
+        SaveData.Batch().Dispose();
+        Assert.Equal(1, writes);
+
+        SaveData.Batch();
+        Store("Cage", 2);
+        game.Kill();
+        game.Restart();
+        Assert.Equal((1, 1), (SaveData.GetInt("Cage"), SaveData.GetInt("Level")));
+    }
+
+    [Fact]
+    public void ARealFolderKeepsTheSaveAndWhatWasDamaged()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var path = Path.Combine(folder.FullName, FileName);
+        using var game = TestGame.Start(TestGame.Defaults with
+        {
+            Scene = _ => { },
+            Services = platform => platform with { Storage = new FolderStorage(folder.FullName) },
+        });
+        Store("Stage", 2);
+        game.Quit();
+        File.WriteAllText(path, "scribble");
+        game.Restart();
+        Assert.Equal(2, SaveData.GetInt("Stage"));
+        Assert.Equal("scribble", File.ReadAllText(path + ".damaged1"));
+
+        folder.Delete(recursive: true);
+        Store("Stage", 3);
+        Assert.Contains("cannot be written", game.Log.Warnings[^1]);
+    }
+
+    private static void Store(string key, int value)
+    {
+        SaveData.SetInt(key, value);
+        SaveData.Save();
+    }
+
+    private static void RestartWith(TestGame game, byte[] file)
+    {
+        game.Quit();
+        game.Storage.Files[FileName] = file;
+        game.Restart();
+    }
+
+    private static byte[] Encipher(string json)
+    {
+        using var aes = Aes.Create();
+        aes.Key = "OrvaneParkSave01"u8.ToArray();
+        var bytes = Encoding.UTF8.GetBytes(json);
+        Array.Resize(ref bytes, (bytes.Length + 15) / 16 * 16);
+        return Encoding.ASCII.GetBytes(Convert.ToBase64String(aes.EncryptCbc(bytes, "OrvaneParkInit01"u8, PaddingMode.None)));
+    }
+}
