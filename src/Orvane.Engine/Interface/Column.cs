@@ -15,7 +15,7 @@ public sealed class Column : Component
         var depth = TopMargin;
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is not Widget { IsActive: true } row)
+            if (Node.Children[i] is not Widget { IsActive: true, IsDoomed: false } row)
                 continue;
             row.Anchor = row.Anchor with { Y = 1 };
             var y = -depth - row.Rect.Max.Y;

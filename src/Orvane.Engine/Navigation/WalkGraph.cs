@@ -58,17 +58,13 @@ public sealed class WalkGraph : Component
         var (start, goal) = (NearestFree(from.XZ()), NearestFree(Area.Clamp(destination.XZ())));
         if (start != from.XZ())
             path.Add(start.OnGround());
-        if (IsClear(start, goal))
-        {
-            path.Add(goal.OnGround());
+        if (TryAppendRoute(start, goal, path))
             return;
+        foreach (var substitute in SubstitutesFor(goal, start))
+        {
+            if (TryAppendRoute(start, substitute, path))
+                return;
         }
-
-        var (first, last, reachesGoal) = BestRoute(start, goal);
-        for (var corner = first; corner >= 0; corner = corner == last ? -1 : nextCorner[corner, last])
-            path.Add(corners[corner].OnGround());
-        if (reachesGoal)
-            path.Add(goal.OnGround());
     }
 
     internal static WalkGraph? At(Vector3 position, string crowd)
@@ -109,13 +105,39 @@ public sealed class WalkGraph : Component
         }
     }
 
-    private (int First, int Last, bool ReachesGoal) BestRoute(Vector2 start, Vector2 goal)
+    private bool TryAppendRoute(Vector2 start, Vector2 goal, List<Vector3> path)
     {
-        // A corner that cannot see the goal is priced so high that it wins only when no corner can.
-        const float DeadEndPrice = 10_000;
+        if (!IsClear(start, goal))
+        {
+            var (first, last) = BestRoute(start, goal);
+            if (first < 0)
+                return false;
+            for (var corner = first; corner >= 0; corner = corner == last ? -1 : nextCorner[corner, last])
+                path.Add(corners[corner].OnGround());
+        }
+
+        path.Add(goal.OnGround());
+        return true;
+    }
+
+    /// <summary>Where to go when a goal is walled off, best first: the nearest point of each side of each obstacle.</summary>
+    private IEnumerable<Vector2> SubstitutesFor(Vector2 goal, Vector2 start) => obstacles
+        .Select(obstacle => obstacle.Grow(CornerGap))
+        .SelectMany(box => new[]
+        {
+            box.Clamp(goal with { X = box.Min.X }), box.Clamp(goal with { X = box.Max.X }),
+            box.Clamp(goal with { Y = box.Min.Y }), box.Clamp(goal with { Y = box.Max.Y }),
+        })
+        .Where(point => Area.Contains(point) && IsFree(point))
+        .Append(start)
+        .OrderBy(point => Vector2.Distance(point, goal));
+
+    /// <summary>The first and last corners of the shortest way round the obstacles, or -1 if there is no way.</summary>
+    private (int First, int Last) BestRoute(Vector2 start, Vector2 goal)
+    {
         Span<float> lastLeg = stackalloc float[corners.Length];
         for (var i = 0; i < corners.Length; i++)
-            lastLeg[i] = MathF.Min(StraightLength(corners[i], goal), DeadEndPrice * (1 + Vector2.Distance(corners[i], goal)));
+            lastLeg[i] = StraightLength(corners[i], goal);
 
         var (first, last, best) = (-1, -1, float.PositiveInfinity);
         for (var a = 0; a < corners.Length; a++)
@@ -129,7 +151,7 @@ public sealed class WalkGraph : Component
             }
         }
 
-        return (first, last, best < DeadEndPrice);
+        return (first, last);
     }
 
     private Vector2 NearestFree(Vector2 point)

@@ -53,6 +53,9 @@ public partial class Node(string name)
     /// <summary>The ancestor (or the node itself) that stands directly in its scene.</summary>
     public Node TopLevel => Parent?.Parent?.Parent is null ? this : Parent.TopLevel;
 
+    /// <summary>It will be gone before this frame is drawn.</summary>
+    internal bool IsDoomed { get; private set; }
+
     public T Add<T>(T component)
         where T : Component
     {
@@ -88,7 +91,11 @@ public partial class Node(string name)
     public void KeepAcrossScenes() => Reparent(Run.Current.Scenes.Persistent);
 
     /// <summary>Removes the branch at the end of the frame.</summary>
-    public void Destroy() => Run.Current.Lifecycle.QueueDestruction(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Run.Current.Lifecycle.QueueDestruction(this);
+    }
 
     public void DestroyChildren() => children.ForEach(child => child.Destroy());
 

@@ -22,7 +22,7 @@ public class SaveFileTests
 
     [Theory]
     [InlineData("2")]
-    [InlineData("two blocks + 16")]
+    [InlineData("full block!")]
     public void TheFileIsOneLineOfZeroPaddedCipherText(string value)
     {
         using var game = TestGame.InScene();
