@@ -9,7 +9,8 @@ public static partial class StageLayout
     private const float BoundaryNorth = -9;
 
     /// <summary>Everything solid that belongs to the landscape.</summary>
-    public static IReadOnlyList<Spot> Walls => [.. ParkWalls, .. Fence, .. Hedge, .. WarehouseWalls, .. Planters];
+    public static IReadOnlyList<Spot> Walls =>
+        [.. ParkWalls, .. Fence, .. Hedge, .. WarehouseWalls, .. Planters, .. ShowcasePlanters, ParkFountain, ShowcaseFountain];
 
     /// <summary>The stretch of wall that goes when the showcase area opens.</summary>
     public static Spot BoundaryWall => AlongZ(Park.Area.Min.X, BoundarySouth, BoundaryNorth);
@@ -83,6 +84,11 @@ public static partial class StageLayout
         new(-42.8f, 1, 0.9f, 3), new(-1.2f, 1, 0.9f, 3), new(-1.2f, -10, 0.9f, 3),
         new(-38, -44.8f, 3, 0.9f), new(-8, -44.8f, 3, 0.9f),
     ];
+
+    public static IReadOnlyList<Spot> ShowcasePlanters => [new(-66, -1.2f, 3, 0.9f), new(-58, -1.2f, 3, 0.9f), new(-50, -1.2f, 3, 0.9f)];
+
+    public static Spot ParkFountain => new(-7.5f, -29.9f, 1.3f, 1.3f);
+    public static Spot ShowcaseFountain => new(-56, -32.5f, 1.7f, 1.7f);
 
     private static (float West, float South, float East, float North) Edges(Spot zone) =>
         (zone.Area.Min.X, zone.Area.Min.Y, zone.Area.Max.X, zone.Area.Max.Y);

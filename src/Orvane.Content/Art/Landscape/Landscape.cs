@@ -9,19 +9,21 @@ public sealed class Landscape
     internal Landscape(Biome biome, ParkStyle style, Lighting lighting)
     {
         var turf = new Material { Pattern = GroundPatterns.Of(biome.Grain), TileSize = 8, CastsShadow = false };
+        var earth = turf with { Pattern = GroundPatterns.Grit };
         var water = new Material { Pattern = GroundPatterns.Ripples, TileSize = 9, CastsShadow = false, IsUnlit = biome.IsMolten };
         var cloth = new Material { Pattern = GroundPatterns.Cloth, TileSize = 2, CastsShadow = false };
-        var (ground, wilds, walls) = (new GroundPlan(biome), new WildsPlan(biome), new WallPlan(style));
+        var (ground, wilds, walls) = (new GroundPlan(biome), new WildsPlan(biome), new WallPlan(biome, style));
         var (carpets, showcase) = (new CarpetPlan(biome, style), new ShowcasePlan(biome, style));
         var showcaseArea = Rect.Around(default, StageLayout.ShowcaseArea.HalfSize);
 
         Terrain = Patchwork.Template(
             "Terrain",
-            new(Countryside.Extent, 12, 5, turf, ground.Lay),
+            new(Countryside.Extent, 12, 6, turf, ground.Lay),
+            new(Countryside.Extent, 4, 1, earth, ground.Tread),
             new(Countryside.Extent, 3, 2, water, ground.Flood),
-            new(Countryside.Extent, 8, 4, Material.Default, walls.Build));
-        Trees = Patchwork.Template("Trees", new Patchwork(Countryside.Extent, 12, 4, Material.Default, wilds.Plant));
-        Rocks = Patchwork.Template("Rocks", new Patchwork(Countryside.Extent, 8, 3, Material.Default, wilds.Pile));
+            new(Countryside.Extent, 12, 5, Material.Default, walls.Build));
+        Trees = Patchwork.Template("Trees", new Patchwork(Countryside.Extent, 14, 7, Material.Default, wilds.Plant));
+        Rocks = Patchwork.Template("Rocks", new Patchwork(Countryside.Extent, 8, 4, Material.Default, wilds.Pile));
         Carpet = Patchwork.Template(
             "Carpet", new(StageLayout.Park.Area, 1, 2, cloth, carpets.Lay), new(StageLayout.Park.Area, 2, 2, turf, carpets.Sow));
         ShowcaseDressing = Patchwork.Template(
@@ -35,9 +37,9 @@ public sealed class Landscape
         SaleFloor = Paved(style.Floor);
         DisplayFloor = Paved(style.ShowcaseFloor);
         Wall = new Material { Tint = style.Wall };
-        Arch = new Material { Tint = style.Coping };
+        Arch = new Material { Tint = style.Trim };
         ArchGate = new Material { Tint = style.Carpet };
-        Reception = new Material { Tint = style.Rug.Lighter(0.25f) };
+        Reception = new Material { Tint = style.Accent.Lighter(0.25f) };
         Lighting = lighting;
     }
 

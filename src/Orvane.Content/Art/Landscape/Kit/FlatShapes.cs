@@ -39,13 +39,16 @@ internal static class FlatShapes
             mesh.AddTriangle(hub, hub + 1 + side, hub + 1 + (side + 1) % sides);
     }
 
-    public static void Spot(this MeshBuilder mesh, Vector3 middle, float radius, Paint paint, int sides = 8)
+    public static void Dot(this MeshBuilder mesh, Vector3 middle, float radius, Paint paint, int sides = 8)
     {
         Span<Vector3> corners = stackalloc Vector3[sides];
         for (var side = 0; side < sides; side++)
             corners[side] = middle + MeshBuilder.Around(side, sides) * radius;
         mesh.Face(corners, Vector3.UnitY, paint);
     }
+
+    public static void Ring(this MeshBuilder mesh, Vector3 middle, float inner, float outer, Paint paint) =>
+        mesh.Lathe(middle, [(outer, 0), (inner, 0)], paint, 36);
 
     /// <summary>A rectangle with round corners.</summary>
     public static void Mat(this MeshBuilder mesh, Rect area, float corner, float level, Paint paint) =>
@@ -64,12 +67,12 @@ internal static class FlatShapes
     public static void Footprint(this MeshBuilder mesh, Vector3 place, float yaw, float size, Paint paint)
     {
         using var foot = mesh.At(place, new(0, yaw, 0), new(size, 1, size));
-        mesh.Spot(new(0, 0, -0.25f), 0.22f, paint);
-        foreach (var (splay, reach) in (ReadOnlySpan<(float, float)>)[(-38, 0.72f), (0, 0.88f), (38, 0.72f)])
+        mesh.Dot(new(0, 0, -0.24f), 0.2f, paint);
+        foreach (var (splay, reach) in (ReadOnlySpan<(float, float)>)[(-42, 0.66f), (0, 0.78f), (42, 0.66f)])
         {
-            using var toe = mesh.At(new(0, 0, -0.32f), new(0, splay, 0));
+            using var toe = mesh.At(new(0, 0, -0.26f), new(0, splay, 0));
             mesh.Face(
-                [new(-0.08f, 0, 0), new(-0.12f, 0, reach * 0.6f), new(0, 0, reach), new(0.12f, 0, reach * 0.6f), new(0.08f, 0, 0)],
+                [new(0, 0, 0.26f), new(-0.09f, 0, 0.33f), new(-0.1f, 0, 0.48f), new(0, 0, reach), new(0.1f, 0, 0.48f), new(0.09f, 0, 0.33f)],
                 Vector3.UnitY,
                 paint);
         }

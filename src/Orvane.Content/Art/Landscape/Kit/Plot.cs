@@ -20,7 +20,7 @@ internal sealed class Plot
         Mottle.Pick(place, 3, props), place, Mottle.Between(place, 4, -maxYaw, maxYaw), Mottle.Between(place, 5, minScale, maxScale));
 
     /// <summary>Ground cover is one-sided and modelled to face the camera, so it is hardly turned.</summary>
-    public void Sprinkle(IReadOnlyList<Mesh> cover, Vector2 place) => Strew(cover, place, 0.8f, 1.3f, 30);
+    public void Sprinkle(IReadOnlyList<Mesh> cover, Vector2 place) => Strew(cover, place, 0.95f, 1.45f, 30);
 
     public void Patch(Vector2 place, float radius, float level, Color color) =>
         Add(place, mesh => mesh.Splodge(place, radius, level, color));

@@ -4,21 +4,23 @@ namespace Orvane.Content;
 public static class Lair
 {
     private const int Prints = 36;
+    private const float SkullYaw = -8;
 
     private static readonly Rect Extent = new(new(-40, -42), new(40, 42));
     private static readonly Soil Rock = new(0x5A5CA6, 0x7478C0);
     private static readonly Color Worn = Color.Hex(0xB3A2CE);
-    private static readonly Color Moss = Color.Hex(0x3FA8A8);
+    private static readonly Color Moss = Color.Hex(0x4A94AE);
 
-    private static readonly Mesh[] Crystals =
-        [Stonework.Crystals(0x4DF0FF, 1), Stonework.Crystals(0xFF6FE0, 1), Stonework.Crystals(0xB48CFF, 1)];
+    private static readonly (Mesh Crystals, Color Glow)[] Gems =
+        [.. new[] { 0x3FE4FF, 0xFF5FD8, 0x5FFFC8 }.Select(color => (Stonework.Crystals(color, 1), Color.Hex(color)))];
 
     /// <summary>Measured from the area's root.</summary>
     public static Template Scenery { get; } = Patchwork.Template(
         "LairScenery",
         new(Extent, 4, 4, new Material { Pattern = GroundPatterns.Of(Grain.Cracks), TileSize = 8, CastsShadow = false }, Lay),
         new(Extent, 4, 4, Material.Default, Build),
-        new(Extent, 2, 3, new Material { IsUnlit = true, CastsShadow = false }, Kindle));
+        new(Extent, 2, 3, new Material { IsUnlit = true, CastsShadow = false }, Kindle),
+        new(Extent, 1, 2, new Material { IsUnlit = true, IsTransparent = true }, Illuminate));
 
     public static Lighting Lighting { get; } =
         new() { Sun = Color.Hex(0xFFF0F0), Shade = Color.Hex(0x8F88CC), Background = Color.Hex(0x2A2458) };
@@ -26,6 +28,16 @@ public static class Lair
     private static Rect Arena => StageLayout.LairArena.Area;
 
     private static Vector2 Centre => StageLayout.LairCentre.Position.XZ();
+
+    private static Vector2 SkullPlace => new(Centre.X + 0.4f, Arena.Max.Y + 1.6f);
+
+    /// <summary>The tall crystals stand on the rim, with a stub here and there inside it to light the way.</summary>
+    private static IEnumerable<(Vector2 Place, float Size)> Outcrops =>
+    [
+        .. Rim(2.7f, 3.6f).Where(place => !IsBySkull(place))
+            .Select(place => (place, Mottle.Between(place, 5, 2, place.Y < Arena.Min.Y ? 2.4f : 4))),
+        .. Mottle.Scatter(Arena.Grow(-1), 4.7f).Where(IsUntrodden).Select(place => (place, Mottle.Between(place, 5, 0.7f, 1))),
+    ];
 
     private static void Lay(Plot plot)
     {
@@ -50,10 +62,10 @@ public static class Lair
         Mesh[] cover =
         [
             GroundCover.Pebbles(0x9A98D8), GroundCover.Pebbles(0x46468A), GroundCover.Tuft(0x2E7C94, 0x7FF0D8),
-            GroundCover.Tuft(0x3E4E94, 0x6FC8E0, 0.35f), GroundCover.Bone, GroundCover.Rosette(0x3FB8B0),
+            GroundCover.Tuft(0x3E4E94, 0x6FC8E0, 0.35f), GroundCover.Rosette(0x3FB8B0), GroundCover.Mushroom(0xFF7FD8),
         ];
-        foreach (var place in Mottle.Scatter(Arena.Grow(3), 1.8f).Where(IsUntrodden))
-            plot.Sprinkle(cover, place);
+        foreach (var place in Mottle.Scatter(Arena.Grow(3), 1.9f).Where(IsUntrodden))
+            plot.Sprinkle(Mottle.At(place, 9) < 0.05f ? [GroundCover.Bone] : cover, place);
 
         static float Width(Vector2 place) => 1.1f + 0.5f * Mottle.Smooth(place / 2.5f);
     }
@@ -61,7 +73,7 @@ public static class Lair
     private static void Build(Plot plot)
     {
         plot.Put(LairProps.Nest, Centre);
-        plot.Put(LairProps.Skull, new(Centre.X, Arena.Max.Y + 4.6f));
+        plot.Put(LairProps.Skull, SkullPlace, SkullYaw);
         for (var z = Arena.Min.Y + 6; z < Arena.Max.Y; z += 3.6f)
         {
             var size = 1.15f - MathF.Abs(z) * 0.018f;
@@ -69,11 +81,14 @@ public static class Lair
             plot.Put(LairProps.Rib, new(Arena.Min.X - 2.2f, z), 180, size);
         }
 
-        Mesh[] boulders = [Stonework.Boulder(0x46468A, 0x8482CC, 1), Stonework.Boulder(0x46468A, 0x3FA8A8, 20)];
-        foreach (var place in Rim(1.1f, 1.7f))
-            plot.Strew(boulders, place, 0.9f, 1.3f);
-        foreach (var place in Rim(4, 3))
-            plot.Strew(boulders, place, 1.2f, place.Y < Arena.Min.Y ? 1.6f : 2);
+        Mesh[] boulders =
+        [
+            Stonework.Boulder(0x504E9A, 0x8C8AD4, 1), Stonework.Boulder(0x504E9A, 0x7472C0, 20), Stonework.Boulder(0x504E9A, 0x3FA8A8, 7),
+        ];
+        foreach (var place in Rim(1.2f, 1.7f).Where(place => !IsBySkull(place)))
+            plot.Strew(boulders, place, 0.7f, 1.15f);
+        foreach (var place in Rim(5.2f, 3.4f).Where(place => !IsBySkull(place)))
+            plot.Strew(boulders, place, 1, 2);
 
         Mesh[] cliffs = [.. Enumerable.Range(0, 2).Select(i => Stonework.Cliff(Color.Hex(0x3C3878), Color.Hex(0x5A52A0), Rock.Dark, i * 5))];
         foreach (var place in Rim(10, 5).Where(place => place.Y > Arena.Min.Y - 9))
@@ -84,18 +99,25 @@ public static class Lair
 
     private static void Kindle(Plot plot)
     {
-        foreach (var place in Rim(2.3f, 4.3f).Where(place => MathF.Abs(place.X) > 5 || place.Y < 0))
-            plot.Strew(Crystals, place, 1.8f, place.Y < Arena.Min.Y ? 2.2f : 3.6f);
-        foreach (var place in Mottle.Scatter(Arena.Grow(-1), 4.1f).Where(IsUntrodden))
-        {
-            if (Mottle.At(place, 9) < 0.6f)
-                plot.Strew(Crystals, place, 0.5f, 0.8f);
-            else
-                plot.Add(place, mesh => GroundPlan.Fissure(mesh, place, Color.Hex(0x3FB8F0), Color.Hex(0xC8FFFF)));
-        }
-
-        plot.Put(LairProps.SkullEyes, new(Centre.X, Arena.Max.Y + 4.6f));
+        foreach (var (place, size) in Outcrops)
+            plot.Put(Mottle.Pick(place, 3, Gems).Crystals, place, Mottle.At(place, 4) * 360, size);
+        foreach (var place in Mottle.Scatter(Arena.Grow(-2), 7).Where(IsUntrodden))
+            plot.Add(place, mesh => GroundPlan.Fissure(mesh, place, Color.Hex(0x3FB8F0), Color.Hex(0xC8FFFF)));
+        plot.Put(LairProps.SkullEye, SkullPlace, SkullYaw);
     }
+
+    /// <summary>The pools of light that the crystals throw on the ground.</summary>
+    private static void Illuminate(Plot plot)
+    {
+        foreach (var (place, size) in Outcrops)
+        {
+            var (middle, glow, reach) = (place.OnGround().Raised(Levels.Deeps), Mottle.Pick(place, 3, Gems).Glow, 0.8f + size * 0.8f);
+            var fading = new Paint((point, _) => glow.WithAlpha(0.6f * MathF.Pow(1 - Vector3.Distance(point, middle) / reach, 2)));
+            plot.Add(place, mesh => mesh.Lathe(middle, [(reach, 0), (reach / 2, 0), (0, 0)], fading, 12));
+        }
+    }
+
+    private static bool IsBySkull(Vector2 place) => Rect.Around(SkullPlace, new(4.3f, 2.6f)).Contains(place);
 
     private static bool IsUntrodden(Vector2 place)
     {
@@ -108,6 +130,6 @@ public static class Lair
     {
         var rim = Arena.Grow(margin);
         Vector2[] corners = [rim.Min, new(rim.Min.X, rim.Max.Y), rim.Max, new(rim.Max.X, rim.Min.Y), rim.Min];
-        return corners.Zip(corners.Skip(1)).SelectMany(side => WallPlan.Bays(side.First, side.Second, spacing)).Select(bay => bay.From);
+        return corners.Zip(corners.Skip(1)).SelectMany(side => WallPlan.Bays(side.First, side.Second, spacing)).Select(bay => bay.From + new Vector2(Mottle.At(bay.From, 1) - 0.5f, Mottle.At(bay.From, 2) - 0.5f) * spacing * 0.35f);
     }
 }

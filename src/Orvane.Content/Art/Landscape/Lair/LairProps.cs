@@ -11,7 +11,7 @@ internal static class LairProps
         const int twigs = 54;
         var straw = Color.Hex(0xF0C868);
         mesh.Lathe(default, [(3.7f, 0), (3.3f, 0.22f), (2.8f, 0.03f)], 0x8F5E38, 18);
-        mesh.Spot(Vector3.UnitY * Levels.Shallows, 3, straw, 18);
+        mesh.Dot(Vector3.UnitY * Levels.Shallows, 3, straw, 18);
         for (var twig = 0; twig < twigs; twig++)
         {
             var (start, end) = (2.8f + Mottle.At(twig, 1) * 0.9f, 2.9f + Mottle.At(twig, 2) * 1);
@@ -25,7 +25,7 @@ internal static class LairProps
                 Color.Lerp(Color.Hex(0x9A6238), straw, Mottle.At(twig, 3)),
                 4);
             var wisp = (MeshBuilder.Around(twig * 7, twigs) * (0.4f + Mottle.At(twig, 4) * 2.1f)).Raised(Levels.Deeps);
-            using (mesh.At(wisp, new(0, twig * 47, 0)))
+            using (mesh.At(wisp, new(0, Mottle.At(twig, 5) * 180, 0)))
                 mesh.Face([new(-0.04f, 0, 0), new(0, 0, 0.45f), new(0.04f, 0, 0), new(0, 0, -0.45f)], Vector3.UnitY, straw.Darker(0.18f));
         }
 
@@ -39,24 +39,41 @@ internal static class LairProps
 
     /// <summary>A rib that curls up toward -X, but not so far as to hang over the arena.</summary>
     public static Mesh Rib { get; } = MeshBuilder.Sculpt(mesh => mesh.Bough(
-        [default, new(0.5f, 1.3f, 0), new(0.55f, 2.7f, 0), new(0.1f, 4, 0), new(-0.7f, 5, 0), new(-1.7f, 5.6f, 0)], 0.6f, 0.06f, Ivory, 7));
+        [default, new(0.5f, 1.3f, 0), new(0.55f, 2.7f, 0), new(0.1f, 4, 0), new(-0.7f, 5, 0), new(-1.7f, 5.6f, 0)], 0.5f, 0.06f, Ivory, 7));
 
-    /// <summary>A horned skull that stares south.</summary>
+    /// <summary>A hunter's skull with its jaws agape, facing -X so that the camera sees it in profile.</summary>
     public static Mesh Skull { get; } = MeshBuilder.Sculpt(mesh =>
     {
-        mesh.Ball(new(0, 2, 1), new Vector3(2.7f, 2.3f, 2.5f), Ivory, 12);
-        mesh.Box(new(0, 1.55f, -1.9f), new(3, 1.5f, 3.8f), Ivory, 0.6f);
-        mesh.Mirrored(_ =>
-        {
-            mesh.Ball(new(1.3f, 3, -0.55f), new Vector3(0.85f, 0.85f, 0.6f), 0x2A2458, 9);
-            mesh.Ball(new(0.55f, 2.22f, -3.1f), new Vector3(0.24f, 0.14f, 0.36f), 0x2A2458, 6);
-            mesh.Bough([new(1.8f, 3.2f, 1), new(3, 4, 0.8f), new(3.5f, 5.2f, 0.2f)], 0.6f, 0.03f, Ivory, 7);
-            mesh.Rod(new(0.45f, 1, -3.5f), new(0.45f, 0, -3.7f), 0.3f, 0.03f, 0xFFFBEE, 6);
-            for (var tooth = 0; tooth < 4; tooth++)
-                mesh.Rod(new(1.2f, 1, -3.3f + tooth * 0.75f), new(1.45f, 0, -3.4f + tooth * 0.75f), 0.32f, 0.03f, 0xFFFBEE, 6);
-        });
+        const int hollow = 0x2A2458;
+        mesh.Box(new(-0.6f, 0.35f, 0), new(6.2f, 0.7f, 2), Ivory, 0.3f);
+        mesh.Box(new(2.1f, 0.9f, 0), new(1.7f, 1.8f, 2.3f), Ivory, 0.5f);
+        Teeth(mesh, 0.6f, 0.7f, 0.72f);
+
+        using var upperJaw = UpperJaw(mesh);
+        mesh.Box(new(1.3f, 1.15f, 0), new(3.2f, 2.5f, 2.8f), 0xFFF6E0, 0.8f);
+        mesh.Box(new(-1.6f, 0.75f, 0), new(4.8f, 1.6f, 2.3f), 0xFFF6E0, 0.55f);
+        mesh.Ball(new(1, 1.4f, -1.2f), new Vector3(0.68f, 0.62f, 0.32f), hollow);
+        mesh.Ball(new(-1.1f, 0.85f, -1.02f), new Vector3(0.75f, 0.34f, 0.22f), hollow);
+        mesh.Ball(new(-3.1f, 1.05f, -1), new Vector3(0.32f, 0.2f, 0.22f), hollow, 8);
+        mesh.Bough([new(0.05f, 1.7f, -1.2f), new(0.9f, 2.1f, -1.25f), new(1.9f, 2.5f, -1)], 0.3f, 0.08f, 0xEFE0C8, 6);
+        Teeth(mesh, 0.2f, -1.1f, 0.9f);
     });
 
-    public static Mesh SkullEyes { get; } =
-        MeshBuilder.Sculpt(mesh => mesh.Mirrored(_ => mesh.Ball(new(1.3f, 3.2f, -1), 0.3f, 0x6FF8FF, 8)));
+    /// <summary>The light in the eye of <see cref="Skull"/>.</summary>
+    public static Mesh SkullEye { get; } = MeshBuilder.Sculpt(mesh =>
+    {
+        using (UpperJaw(mesh))
+            mesh.Ball(new(0.9f, 1.45f, -1.42f), 0.22f, 0x6FF8FF, 8);
+    });
+
+    private static MeshBuilder.Scope UpperJaw(MeshBuilder mesh) => mesh.At(new(0, 2, 0), new(0, 0, -14));
+
+    private static void Teeth(MeshBuilder mesh, float gum, float length, float halfWidth)
+    {
+        for (var tooth = 0; tooth < 12; tooth++)
+        {
+            var root = new Vector3(-3.35f + tooth / 2 * 0.7f, gum, tooth % 2 == 0 ? -halfWidth : halfWidth);
+            mesh.Bough([root, root + new Vector3(0.08f, length * (1 - tooth / 2 * 0.08f), 0)], 0.26f, 0, 0xFFFFFF);
+        }
+    }
 }

@@ -10,7 +10,7 @@ internal static class GroundPatterns
     private static readonly Sprite Grass = Tile("Grass", default, (canvas, pen) =>
     {
         Speckle(canvas, pen, 40, 5);
-        Marks(canvas, pen, 46, 3.5f, new(0, 0x48, 0x20, 36), "M-7 0L-11 -11M0 0L0 -15M7 0L11 -11");
+        Marks(canvas, pen, 46, 3.5f, new(0, 0x48, 0x20, 28), "M-7 0L-11 -11M0 0L0 -15M7 0L11 -11");
     });
 
     private static readonly Sprite Drifts = Tile("Drifts", default, (canvas, pen) =>
@@ -25,12 +25,14 @@ internal static class GroundPatterns
         Marks(canvas, pen, 102, 3, new(0x30, 0, 0x20, 38), "M-34 -6L-16 4L0 -2L14 10L34 6M0 -2L6 -20L20 -27M-16 4L-19 20");
     });
 
+    public static Sprite Grit { get; } = Tile("Grit", default, (canvas, pen) => Speckle(canvas, pen, 24, 4));
+
     public static Sprite Ripples { get; } = Tile("Ripples", default, (canvas, pen) =>
         Marks(canvas, pen, 73, 6, SKColors.White.WithAlpha(90), "M-24 0Q-12 -10 0 0Q12 -10 24 0"));
 
     public static Sprite Cloth { get; } = Tile("Cloth", default, (canvas, pen) =>
     {
-        pen.Color = SKColors.White.WithAlpha(12);
+        pen.Color = SKColors.White.WithAlpha(9);
         canvas.DrawRect(0, 0, Side / 2, Side / 2, pen);
         canvas.DrawRect(Side / 2, Side / 2, Side / 2, Side / 2, pen);
     });

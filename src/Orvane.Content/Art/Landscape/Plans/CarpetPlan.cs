@@ -4,25 +4,30 @@ namespace Orvane.Content;
 internal sealed class CarpetPlan(Biome biome, ParkStyle style)
 {
     private const float Corner = 0.7f;
-    private const float HemWidth = 0.2f;
+    private const float HemWidth = 0.17f;
+    private const float Piping = 0.07f;
 
-    private static readonly Spot Avenue = Spot.Between(-43.4f, -21.9f, -0.3f, -18.5f);
+    private static readonly Spot Avenue = Spot.Between(-43.4f, -21.6f, -0.3f, -18.6f);
+    private static readonly Spot Badge = new(-22, -40, 2.4f, 2.4f);
+    private static readonly Spot CageApron = new(0, -5.05f, 4.1f, 1.35f);
+    private static readonly Spot CageLawn = new(0, 0.3f, 4.1f, 3.5f);
 
     private static readonly Spot[] Runners =
     [
-        Avenue, Spot.Between(-17, -20, -15, 11.7f), Spot.Between(-29, -20, -27, 8), Spot.Between(-22.9f, -45.7f, -21.1f, -27.6f),
+        Spot.Between(-16.85f, -21, -15.15f, 11.7f), Spot.Between(-28.85f, -21, -27.15f, 8.6f),
+        Spot.Between(-22.8f, -45.7f, -21.2f, -27.6f),
     ];
 
-    private static readonly Spot[] Rugs =
+    private static readonly Spot[] Aprons =
     [
-        Spot.Between(-42.2f, -42.2f, -34, -30.2f), Spot.Between(-38, -28, -29, -24), StageLayout.CashPile.Grow(0.5f),
-        Spot.Between(-26.9f, -35.2f, -23.4f, -29.2f), Spot.Between(-20.6f, -35.2f, -17.1f, -29.2f), StageLayout.Bin.Grow(0.6f),
-        Spot.Between(-15.6f, -39, -12.2f, -36),
+        Spot.Between(-42.2f, -42.2f, -34, -30.2f), Spot.Between(-37.8f, -27.8f, -30.1f, -24.2f), StageLayout.CashPile.Grow(0.4f),
+        Spot.Between(-26.7f, -35.1f, -23.3f, -29.2f), Spot.Between(-20.7f, -35.1f, -17.3f, -29.2f), StageLayout.Bin.Grow(0.5f),
+        Spot.Between(-15.6f, -39, -12.5f, -36),
     ];
 
     private static readonly Spot[] Lawns =
     [
-        Spot.Between(-27.6f, -24.5f, -23.6f, -22.8f), Spot.Between(-20.4f, -24.5f, -2.5f, -22.8f), Spot.Between(-15, -31.6f, -2.5f, -28.2f),
+        Spot.Between(-27.6f, -24.3f, -23.6f, -22.6f), Spot.Between(-20.4f, -24.3f, -2.5f, -22.6f), Spot.Between(-15, -32, -2.5f, -27.8f),
         Spot.Between(-32.5f, -42.6f, -28, -33.6f), Spot.Between(-42.8f, -16.5f, -39.6f, -4), Spot.Between(-40, 7.2f, -30.5f, 8.9f),
         Spot.Between(-13, 7.2f, -3, 8.9f),
     ];
@@ -34,14 +39,23 @@ internal sealed class CarpetPlan(Biome biome, ParkStyle style)
         mesh.Hem(spot.Area, Corner, HemWidth, Levels.Hem, hem);
     });
 
-    /// <summary>A piece of the country outside, in a kerb, with plants wherever they are not <paramref name="bare"/>.</summary>
-    public static void Lawn(Plot plot, Spot lawn, Biome biome, Rect? bare = null)
+    /// <summary>A quiet mat for pads to lie on, with a line of colour inside its edge.</summary>
+    public static void Apron(Plot plot, Spot spot, ParkStyle style) => plot.Add(spot.Position.XZ(), mesh =>
     {
-        Hemmed(plot, lawn, Color.Lerp(biome.Soil.Dark, biome.Soil.Light, 0.4f), biome.Shore.Lighter(0.5f));
-        foreach (var place in Mottle.Scatter(lawn.Area.Grow(-0.35f), 1.05f))
+        mesh.Hem(spot.Area, Corner, Piping, Levels.Pile, style.Trim);
+        mesh.Mat(spot.Area.Grow(HemWidth), Corner + HemWidth, Levels.Hem, style.Apron);
+    });
+
+    /// <summary>A piece of the country outside, in a kerb, with plants wherever it is not <paramref name="bare"/>.</summary>
+    public static void Lawn(Plot plot, Spot lawn, Biome biome, Color kerb, Rect? bare = null)
+    {
+        Hemmed(plot, lawn, Color.Lerp(biome.Soil.Dark, biome.Soil.Light, 0.4f), kerb);
+        foreach (var place in Mottle.Scatter(lawn.Area.Grow(-0.3f), 0.95f).Where(place => bare?.Contains(place) != true))
         {
-            if (bare?.Contains(place) != true && Mottle.At(place, 9) < 0.75f)
-                plot.Strew(Mottle.At(place, 8) < 0.55f ? biome.Blooms : biome.Cover, place, 0.7f, 1, 30);
+            if (Mottle.Smooth(place / 2) > 0.5f)
+                plot.Strew([Mottle.Pick(Vector2.Round(place / 3), 1, biome.Blooms)], place, 0.8f, 1.1f, 30);
+            else if (Mottle.At(place, 9) < 0.6f)
+                plot.Strew(biome.Cover, place, 0.8f, 1.1f, 30);
         }
     }
 
@@ -49,40 +63,50 @@ internal sealed class CarpetPlan(Biome biome, ParkStyle style)
     public static void Medallion(Plot plot, Vector2 place, float radius, ParkStyle style) => plot.Add(place, mesh =>
     {
         var middle = place.OnGround();
-        mesh.Footprint(middle.Raised(Levels.Motif), 0, radius * 1.15f, style.Trim);
-        mesh.Hem(Rect.Around(place, new(radius * 0.82f)), radius * 0.82f, 0.1f, Levels.Motif, style.Trim);
-        mesh.Spot(middle.Raised(Levels.Pile), radius, style.Carpet, 32);
-        mesh.Spot(middle.Raised(Levels.Hem), radius + HemWidth, style.Trim, 32);
+        mesh.Footprint(middle.Raised(Levels.Motif), 0, radius * 1.25f, style.Trim);
+        mesh.Ring(middle.Raised(Levels.Motif), radius * 0.84f, radius * 0.84f + Piping, style.Trim);
+        mesh.Dot(middle.Raised(Levels.Pile), radius, style.Carpet, 36);
+        mesh.Ring(middle.Raised(Levels.Hem), radius, radius + HemWidth, style.Trim);
     });
+
+    /// <summary>A runner with a row of lozenges down its length.</summary>
+    public static void Runner(Plot plot, Spot runner, ParkStyle style, Func<Vector2, bool> isPlain)
+    {
+        Hemmed(plot, runner, style.Carpet, style.Trim);
+        var spine = runner.Grow(-MathF.Min(runner.HalfSize.X, runner.HalfSize.Y)).Area;
+        foreach (var (place, _) in WallPlan.Bays(spine.Min, spine.Max, 1.75f).Skip(1).Where(bay => !isPlain(bay.From)))
+            plot.Add(place, mesh => mesh.Dot(place.OnGround().Raised(Levels.Motif), 0.28f, style.Carpet.Lighter(0.3f), 4));
+    }
 
     public void Lay(Plot plot)
     {
         foreach (var runner in Runners)
-            Hemmed(plot, runner, style.Carpet, style.Trim);
-        foreach (var rug in Rugs.Concat(StageLayout.Cages.Select(cage => new Spot(0, -5.1f, 4.1f, 1.35f).Moved(cage.Position))))
-            Hemmed(plot, rug, style.Rug, style.Trim);
-        Medallion(plot, new(-22, -40), 2.6f, style);
+            Runner(plot, runner, style, place => Avenue.Area.Contains(place) || Badge.Area.Contains(place));
+        foreach (var apron in Aprons.Concat(StageLayout.Cages.Select(cage => CageApron.Moved(cage.Position))))
+            Apron(plot, apron, style);
+        Medallion(plot, Badge.Position.XZ(), Badge.HalfSize.X, style);
 
-        for (var step = 0; step < 26; step++)
+        Hemmed(plot, Avenue, style.Carpet, style.Trim);
+        for (var step = 0; step < 27; step++)
         {
-            var place = new Vector3(-2 - step * 1.35f, Levels.Motif, Avenue.Position.Z + (step % 2 - 0.5f) * 0.9f);
-            plot.Add(place.XZ(), mesh => mesh.Footprint(place, -90, 0.8f, style.Carpet.Lighter(0.25f)));
+            var place = new Vector3(-1.6f - step * 1.35f, Levels.Motif, Avenue.Position.Z + (step % 2 - 0.5f) * 0.8f);
+            plot.Add(place.XZ(), mesh => mesh.Footprint(place, -90, 0.85f, style.Carpet.Lighter(0.3f)));
         }
 
-        var queue = StageLayout.Queue.Area;
-        Hemmed(plot, Spot.Between(queue.Min.X - 1, queue.Min.Y - 0.25f, queue.Max.X, queue.Max.Y + 0.25f), style.Rug, style.Trim);
-        for (var x = StageLayout.Register.Position.X + 1; x < queue.Max.X; x++)
+        var queue = StageLayout.Queue.Grow(0.2f);
+        Hemmed(plot, queue, style.Accent, style.Trim);
+        for (var x = StageLayout.Register.Position.X + 1; x < queue.Area.Max.X; x++)
         {
-            var place = new Vector3(x, Levels.Motif, queue.Center.Y);
-            plot.Add(place.XZ(), mesh => mesh.Spot(place, 0.2f, style.Rug.Lighter(0.4f), 10));
+            var place = queue.Position with { X = x, Y = Levels.Motif };
+            plot.Add(place.XZ(), mesh => mesh.Dot(place, 0.2f, style.Accent.Lighter(0.4f), 10));
         }
     }
 
     public void Sow(Plot plot)
     {
         foreach (var lawn in Lawns)
-            Lawn(plot, lawn, biome);
+            Lawn(plot, lawn, biome, style.Apron, StageLayout.ParkFountain.Area);
         foreach (var cage in StageLayout.Cages)
-            Lawn(plot, new Spot(0, 0.3f, 4.1f, 3.5f).Moved(cage.Position), biome, cage.Area.Grow(0.3f));
+            Lawn(plot, CageLawn.Moved(cage.Position), biome, style.Apron, cage.Area.Grow(0.3f));
     }
 }

@@ -13,6 +13,8 @@ internal sealed class GroundPlan(Biome biome)
         new(40, -48), new(22, -47), new(15, -16), new(62, -45),
     ];
 
+    private Vector2[] Puddles => biome.PuddleSize > 0 ? Hollows : [];
+
     private static Vector2[] River => [.. Enumerable.Range(-64, 129).Select(step => Countryside.RiverAt(step * 1.5f))];
 
     /// <summary>The turf and its patches, wherever <paramref name="isCovered"/> allows within a margin.</summary>
@@ -44,9 +46,15 @@ internal sealed class GroundPlan(Biome biome)
     public void Lay(Plot plot)
     {
         Turf(plot, Countryside.Extent, biome.Soil, Countryside.IsPaved);
+        Sow(plot);
+    }
+
+    /// <summary>The bare earth: trails, digs and shores.</summary>
+    public void Tread(Plot plot)
+    {
         BuildingSite.Clear(plot, biome.Trail);
         foreach (var trail in Countryside.Trails)
-            Tread(plot, trail);
+            Trail(plot, trail);
         foreach (var dig in Digs)
         {
             Clearing(plot, dig, 3.1f);
@@ -54,9 +62,8 @@ internal sealed class GroundPlan(Biome biome)
         }
 
         plot.Band(River, place => (-Bank(place, 0.9f), Bank(-place, 0.9f)), Levels.Shore, biome.Shore);
-        foreach (var hollow in Hollows.Where(_ => biome.HasPuddles))
+        foreach (var hollow in Puddles)
             plot.Patch(hollow, PuddleRadius(hollow) + 0.35f, Levels.Shore, biome.Shore);
-        Sow(plot);
     }
 
     /// <summary>The river and its falls, and the field's puddles or glowing cracks.</summary>
@@ -67,13 +74,10 @@ internal sealed class GroundPlan(Biome biome)
         plot.Band(River, place => (-Bank(place, -0.6f), Bank(-place, -0.6f)), Levels.Deeps, deep);
         foreach (var x in Countryside.Waterfalls)
             plot.Add(Countryside.RiverAt(x), mesh => Waterfall(mesh, x));
-        foreach (var hollow in Hollows)
+        foreach (var hollow in Puddles)
         {
-            if (biome.HasPuddles)
-            {
-                plot.Patch(hollow, PuddleRadius(hollow), Levels.Shallows, shallow);
-                plot.Patch(hollow, PuddleRadius(hollow) - 0.3f, Levels.Deeps, deep);
-            }
+            plot.Patch(hollow, PuddleRadius(hollow), Levels.Shallows, shallow);
+            plot.Patch(hollow, PuddleRadius(hollow) - 0.3f, Levels.Deeps, deep);
         }
 
         foreach (var place in Mottle.Scatter(StageLayout.Field.Area.Grow(-2.5f), 5.5f).Where(_ => biome.IsMolten))
@@ -103,12 +107,14 @@ internal sealed class GroundPlan(Biome biome)
 
     private static float Bank(Vector2 place, float margin) => Countryside.RiverHalfWidth - 0.6f + Mottle.Smooth(place / 4) + margin;
 
-    private static float PuddleRadius(Vector2 hollow) => Mottle.Between(hollow, 1, 1.6f, 2.5f);
+    private float PuddleRadius(Vector2 hollow) => Mottle.Between(hollow, 1, 1.6f, 2.5f) * biome.PuddleSize;
 
     private void Waterfall(MeshBuilder mesh, float x)
     {
-        var foot = new Vector3(x, Levels.Deeps + 0.004f, Countryside.CliffLine - 4.6f);
-        mesh.Mat(Spot.Between(x - 1.4f, Countryside.RiverAt(x).Y, x + 1.4f, foot.Z + 1).Area, 0.1f, foot.Y, biome.Water);
+        var foot = new Vector3(x, 0, Countryside.CliffLine - 4.6f);
+        var pool = Spot.Between(x - 1.5f, Countryside.RiverAt(x).Y, x + 1.5f, foot.Z + 1).Area;
+        mesh.Mat(pool, 0.1f, Levels.Deeps, biome.Water);
+        mesh.Hem(pool, 0.1f, 0.45f, Levels.Shallows, biome.Shallows);
         for (var stream = -2; stream <= 2; stream++)
         {
             var start = foot + Vector3.UnitX * stream * 0.5f;
@@ -118,7 +124,7 @@ internal sealed class GroundPlan(Biome biome)
         }
     }
 
-    private void Tread(Plot plot, Vector2[] trail)
+    private void Trail(Plot plot, Vector2[] trail)
     {
         plot.Band(trail, place => (-Width(place) - 0.22f, Width(-place) + 0.22f), Levels.Verge, biome.Verge);
         plot.Band(trail, place => (-Width(place), Width(-place)), Levels.Trail, biome.Trail);
@@ -142,23 +148,20 @@ internal sealed class GroundPlan(Biome biome)
 
     private void Sow(Plot plot)
     {
-        foreach (var place in Mottle.Scatter(Countryside.Extent, 1.55f))
+        foreach (var place in Mottle.Scatter(Countryside.Extent, 1.7f))
         {
             // Beyond the hedge the trees give the eye enough to hold on to.
-            var share = StageLayout.Field.Area.Contains(place) ? 0.8f : Countryside.IsWalked(place, 9) ? 0.4f : 0;
+            var share = StageLayout.Field.Area.Contains(place) ? 0.8f : Countryside.IsWalked(place, 8) ? 0.35f : 0;
             if (Mottle.At(place, 8) >= share || !IsOpen(place))
                 continue;
-            var isInDrift = Mottle.Smooth(place / 4.5f) > 0.66f;
-            if (isInDrift && !Countryside.IsOnTrail(place))
-                plot.Sprinkle([Mottle.Pick(Vector2.Round(place / 7), 1, biome.Blooms)], place);
-            else if (!Countryside.IsOnTrail(place))
-                plot.Sprinkle(biome.Cover, place);
+            var isInDrift = Mottle.Smooth(place / 3.5f) > 0.68f;
+            plot.Sprinkle(isInDrift ? [Mottle.Pick(Vector2.Round(place / 7), 1, biome.Blooms)] : biome.Cover, place);
         }
     }
 
     private bool IsOpen(Vector2 place) =>
         !Countryside.IsPaved(place, 0.7f) && !Countryside.IsFurnished(place, 0.5f) && !Countryside.IsInRiver(place, 0.5f)
-        && !IsNear(Digs, place, 2.6f) && !(biome.HasPuddles && IsNear(Hollows, place, 2));
+        && !Countryside.IsOnTrail(place) && !IsNear(Digs, place, 2.6f) && !IsNear(Puddles, place, 2.2f * biome.PuddleSize);
 
     private static bool IsNear(Vector2[] spots, Vector2 place, float reach) => spots.Any(spot => Vector2.Distance(spot, place) < reach);
 }

@@ -9,11 +9,12 @@ internal sealed class ShowcasePlan(Biome biome, ParkStyle style)
 
     private static readonly Spot[] Lawns =
     [
-        Spot.Between(-61.5f, -43.5f, -47, -37.5f), Spot.Between(-70.8f, -43.5f, -67.8f, -11), Spot.Between(-70, -4.4f, -46.5f, -1.2f),
+        Spot.Between(-61, -43.5f, -47, -39), StageLayout.ShowcaseFountain.Grow(1.9f),
+        Spot.Between(-70.8f, -43.5f, -67.8f, -11), Spot.Between(-70, -4.9f, -46.5f, -3),
         Spot.Between(-48.6f, -19, -45.6f, -6),
     ];
 
-    private readonly ParkFurniture furniture = new(style);
+    private readonly ParkFurniture furniture = new(biome, style);
 
     public void Lay(Plot plot)
     {
@@ -25,23 +26,17 @@ internal sealed class ShowcasePlan(Biome biome, ParkStyle style)
             Local(WallPlan.VisitorExit + Vector2.UnitX * WalkHalfWidth),
         ];
         foreach (var (from, to) in walk.Zip(walk.Skip(1)))
-        {
-            var leg = new Spot((from + to).OnGround() / 2, Vector2.Abs(to - from) / 2).Grow(WalkHalfWidth);
-            CarpetPlan.Hemmed(plot, leg, style.Carpet, style.Trim);
-            foreach (var (place, _) in WallPlan.Bays(from, to, 1.75f))
-                plot.Add(place, mesh => mesh.Spot(place.OnGround().Raised(Levels.Motif), 0.3f, style.Carpet.Lighter(0.35f), 4));
-        }
-
-        CarpetPlan.Hemmed(plot, StageLayout.ShowcasePad.Grow(0.45f).Moved(ToLocal), style.Rug, style.Trim);
-        CarpetPlan.Medallion(plot, Local(new(-54, -31)), 3.6f, style);
+            CarpetPlan.Runner(plot, new Spot((from + to).OnGround() / 2, Vector2.Abs(to - from) / 2).Grow(WalkHalfWidth), style, _ => false);
+        CarpetPlan.Apron(plot, StageLayout.ShowcasePad.Grow(0.4f).Moved(ToLocal), style);
     }
 
     public void Sow(Plot plot)
     {
+        var fountain = StageLayout.ShowcaseFountain.Moved(ToLocal);
         foreach (var lawn in Lawns)
-            CarpetPlan.Lawn(plot, lawn.Moved(ToLocal), biome);
+            CarpetPlan.Lawn(plot, lawn.Moved(ToLocal), biome, style.Apron, fountain.Area);
         var cage = StageLayout.ShowcaseCage.Moved(ToLocal);
-        CarpetPlan.Lawn(plot, cage.Grow(0.55f), biome, cage.Area.Grow(0.3f));
+        CarpetPlan.Lawn(plot, cage.Grow(0.55f), biome, style.Apron, cage.Area.Grow(0.3f));
     }
 
     public void Furnish(Plot plot)
@@ -63,9 +58,9 @@ internal sealed class ShowcasePlan(Biome biome, ParkStyle style)
             }
         }
 
-        var north = StageLayout.ShowcaseArea.HalfSize.Y - 2;
-        for (var x = -10.5f; x < 11; x += 3.5f)
-            plot.Strew(style.PotPlants, new(x, north), 0.8f, 1);
+        plot.Put(furniture.Fountain, Local(StageLayout.ShowcaseFountain.Position.XZ()), 0, StageLayout.ShowcaseFountain.HalfSize.X);
+        foreach (var bed in StageLayout.ShowcasePlanters)
+            furniture.Planter(plot, bed.Moved(ToLocal), default);
     }
 
     private static Vector2 Local(Vector2 place) => place + ToLocal.XZ();

@@ -1,13 +1,13 @@
 namespace Orvane.Content;
 
 /// <summary>The park's walls and fence with what stands on and against them, and the warehouse.</summary>
-internal sealed class WallPlan(ParkStyle style)
+internal sealed class WallPlan(Biome biome, ParkStyle style)
 {
     private const float BayLength = 4.4f;
     private const float Thickness = 0.56f;
     private const float WayInHalfWidth = 1.55f;
 
-    private readonly ParkFurniture furniture = new(style);
+    private readonly ParkFurniture furniture = new(biome, style);
 
     public static Vector2 Entrance => new(StageLayout.CustomerEntrance.Position.X, StageLayout.Park.Area.Min.Y);
 
@@ -34,10 +34,11 @@ internal sealed class WallPlan(ParkStyle style)
 
         foreach (var pier in piers)
             Crown(plot, pier);
-        foreach (var (from, to) in StageLayout.Fence.SelectMany(Stretches).SelectMany(run => Bays(run.From, run.To, 2.2f)))
+        foreach (var (from, to) in StageLayout.Fence.SelectMany(Stretches).SelectMany(run => Bays(run.From, run.To, 2.6f)))
             Span(plot, from, to, Rails);
         foreach (var bed in StageLayout.Planters)
             furniture.Planter(plot, bed, StageLayout.Park.Position.XZ());
+        plot.Put(furniture.Fountain, StageLayout.ParkFountain.Position.XZ(), 0, StageLayout.ParkFountain.HalfSize.X);
         plot.Put(furniture.Turnstiles, Entrance);
         plot.Put(furniture.Archway, Entrance);
         plot.Put(furniture.Turnstiles, VisitorEntrance);
@@ -91,16 +92,22 @@ internal sealed class WallPlan(ParkStyle style)
 
     private void Masonry(MeshBuilder mesh, float length)
     {
-        var count = MathF.Max(MathF.Round(length / 1.1f), 1);
+        var count = MathF.Max(MathF.Round(length / 0.9f), 1);
         var brick = length / count;
-        for (var i = 0; i < count; i++)
+        mesh.Block(new(length / 2, 0, 0), new(length, 0.66f, Thickness), style.Wall.Darker(0.14f));
+
+        // The bricks are only facing: a whole block each would cost several times as much.
+        for (var i = 0; i < 2 * count - 1; i++)
         {
-            mesh.Block(new((i + 0.5f) * brick, 0, 0), new(brick, 0.3f, Thickness), style.Wall.Darker(0.04f + Mottle.At(i, 1) * 0.12f));
-            if (i > 0)
-                mesh.Block(new(i * brick, 0.3f, 0), new(brick, 0.3f, Thickness), style.Wall.Darker(Mottle.At(i, 2) * 0.1f));
+            var (left, foot) = (i * brick / 2 + 0.03f, 0.03f + i % 2 * 0.29f);
+            var (right, top) = (left + brick - 0.06f, foot + 0.25f);
+            foreach (var z in (ReadOnlySpan<float>)[-Thickness / 2 - 0.01f, Thickness / 2 + 0.01f])
+            {
+                var color = style.Wall.Lighter(Mottle.At(i, 1) * 0.3f);
+                mesh.Face([new(left, foot, z), new(right, foot, z), new(right, top, z), new(left, top, z)], Vector3.UnitZ * z, color);
+            }
         }
 
-        mesh.Block(new(length / 2, 0.3f, 0), new(length, 0.29f, Thickness - 0.06f), style.Wall);
         mesh.Block(new(length / 2, 0.6f, 0), new(length, 0.15f, Thickness + 0.1f), style.Coping);
     }
 
@@ -111,7 +118,7 @@ internal sealed class WallPlan(ParkStyle style)
         {
             var (bark, height) = (style.Wall.Darker(Mottle.At(log, 1) * 0.2f), 0.6f + Mottle.At(log, 2) * 0.22f);
             using (mesh.At(Vector3.UnitX * length * log / count))
-                mesh.Crag([(0.29f, 0, bark), (0.28f, height, style.Wall.Lighter(0.45f))], 6, 0, log);
+                mesh.Crag([(0.32f, 0, bark), (0.3f, height, style.Wall.Lighter(0.5f))], 5, 0, log);
         }
     }
 
@@ -121,7 +128,7 @@ internal sealed class WallPlan(ParkStyle style)
         mesh.Block(new(length / 2, 0, 0), new(0.34f, 1.05f, 0.34f), style.Timber);
         mesh.Block(new(length / 2, 1.05f, 0), new(0.44f, 0.12f, 0.44f), style.Coping);
         mesh.Block(new(length / 2, 0.36f, 0), new(length, 0.16f, 0.14f), style.Timber.Lighter(0.1f));
-        mesh.Block(new(length / 2, 0.74f, 0), new(length, 0.16f, 0.14f), style.Timber.Lighter(0.2f));
+        mesh.Block(new(length / 2, 0.74f, 0), new(length, 0.16f, 0.2f), style.Timber.Lighter(0.2f));
     }
 
     private void Boards(MeshBuilder mesh, float length)

@@ -5,17 +5,17 @@ internal sealed class WildsPlan(Biome biome)
 {
     private const float TreeRadius = 2.3f;
     private const float TreeHeight = 4.5f;
-    private const float HedgeStep = 1.6f;
+    private const float HedgeStep = 1.75f;
     private const float CliffStep = 5.5f;
 
     /// <summary>The camera never shows the ground further than this to the side of where the character can walk.</summary>
-    private const float Reach = 19;
+    private const float Reach = 15;
 
     public void Plant(Plot plot)
     {
         foreach (var place in Hedgerow().Where(place => !IsRocky(place)))
-            plot.Strew(biome.Shrubs, place, 0.9f, 1.15f);
-        foreach (var place in Mottle.Scatter(Countryside.Extent, 3.7f).Where(place => Countryside.IsWalked(place, Reach)))
+            plot.Strew(biome.Shrubs, place, 0.95f, 1.2f);
+        foreach (var place in Mottle.Scatter(Countryside.Extent, 4).Where(IsInView))
         {
             var isGlade = Mottle.Smooth(place / 7) > biome.Woodedness;
             if (!isGlade && Countryside.HasRoom(place, TreeRadius, TreeHeight))
@@ -29,12 +29,16 @@ internal sealed class WildsPlan(Biome biome)
     {
         foreach (var place in Hedgerow().Where(IsRocky))
             plot.Strew(biome.Boulders, place, 0.9f, 1.2f);
-        foreach (var place in Mottle.Scatter(Countryside.Extent, 7.3f).Where(place => Countryside.HasRoom(place, 1.8f, 0)))
+        foreach (var place in Mottle.Scatter(Countryside.Extent, 7.3f).Where(place => IsInView(place) && Countryside.HasRoom(place, 2.4f, 0)))
             plot.Strew(biome.Boulders, place, 0.6f, 1.3f);
         foreach (var sight in Countryside.Sights)
             plot.Put(biome.Landmark, sight, Mottle.Between(sight, 1, -18, 18));
         foreach (var x in Countryside.Crossings)
+        {
             plot.Add(Countryside.RiverAt(x), mesh => Bridge(mesh, Countryside.RiverAt(x)));
+            plot.Put(Stonework.Cave(biome.Stratum), new(x, Countryside.CliffLine - 4.2f));
+        }
+
         Cliffs(plot);
     }
 
@@ -51,11 +55,14 @@ internal sealed class WildsPlan(Biome biome)
                 var fromGate = place.X - StageLayout.RareGate.Position.X;
                 var isByGate = MathF.Abs(fromGate) < 3 && place.Y > 0;
                 var outward = Vector2.Normalize(place - StageLayout.Field.Area.Grow(-1).Clamp(place));
-                if (place.X > 1)
+                if (place.X > 1 || place.Y < 0)
                     yield return place + (isByGate ? new Vector2(MathF.Sign(fromGate), 0.8f) : outward) * Mottle.Between(place, 1, 0.6f, 0.9f);
             }
         }
     }
+
+    private static bool IsInView(Vector2 place) =>
+        Countryside.IsWalked(place - Vector2.UnitY * 4, Reach) && place.Y > Countryside.Extent.Min.Y + 3;
 
     private static bool IsRocky(Vector2 place) => Mottle.At(place, 2) < 0.3f;
 

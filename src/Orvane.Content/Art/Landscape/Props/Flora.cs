@@ -14,9 +14,9 @@ internal static class Flora
         mesh.Ball(new(0, 2.9f, 0), new Vector3(1.25f, 1.1f, 1.25f), leaves, 8);
         for (var puff = 0; puff < 3; puff++)
         {
-            mesh.Ball((MeshBuilder.Around(puff, 3) * 0.9f).Raised(2.1f + puff * 0.1f), 0.88f, leaves, 7);
+            mesh.Ball((MeshBuilder.Around(puff, 3) * 0.9f).Raised(2.1f + puff * 0.1f), 0.9f, leaves, 6);
             if (fruit is { } color)
-                mesh.Ball((MeshBuilder.Around(puff + 0.4f, 3) * 1.05f).Raised(3.4f - puff * 0.15f), 0.19f, color, 5);
+                mesh.Ball((MeshBuilder.Around(puff + 0.4f, 3) * 1.05f).Raised(3.4f - puff * 0.15f), 0.22f, color, 5);
         }
     });
 
@@ -94,7 +94,7 @@ internal static class Flora
         for (var spot = 0; spot < 5; spot++)
         {
             using var slope = mesh.At(new(0, 0.45f, 0), new(spot % 2 == 0 ? 48 : 22, spot * 72, 0));
-            mesh.Spot(new(0, 0.57f, 0), 0.08f, 0xFFF8E8, 6);
+            mesh.Dot(new(0, 0.57f, 0), 0.08f, 0xFFF8E8, 6);
         }
     });
 
@@ -102,11 +102,11 @@ internal static class Flora
     {
         var leaves = Rising(Color.Hex(low), Color.Hex(high), 0.1f, 1);
         mesh.Lathe(default, [(0.62f, 0), (0.78f, 0.4f), (0.55f, 0.85f), (0, 1.05f)], leaves, 7);
-        mesh.Mirrored(side => mesh.Lathe(new(0.62f, 0, side * 0.15f), [(0.45f, 0), (0.52f, 0.3f), (0.34f, 0.62f), (0, 0.74f)], leaves, 6));
+        mesh.Mirrored(side => mesh.Lathe(new(0.62f, 0, side * 0.15f), [(0.55f, 0), (0.44f, 0.52f), (0, 0.74f)], leaves, 6));
         for (var i = 0; i < 5 && blossom is { } color; i++)
         {
             using var slope = mesh.At(new(0, 0.3f, 0), new(20 + i * 8, i * 140, 0));
-            mesh.Spot(new(0, 0.79f, 0), 0.12f, color, 5);
+            mesh.Dot(new(0, 0.79f, 0), 0.12f, color, 5);
         }
     });
 
@@ -123,7 +123,7 @@ internal static class Flora
         {
             using var plant = mesh.At(new(x, 0, z), scale: new Vector3(size));
             mesh.Crag([(0.4f, 0, skin.Darker(0.15f)), (0.56f, 0.4f, skin), (0.42f, 0.8f, skin.Lighter(0.15f)), (0.1f, 0.95f, skin)], 8, 0);
-            mesh.Spot(Vector3.UnitY * 0.98f, 0.2f, blossom, 5);
+            mesh.Dot(Vector3.UnitY * 0.98f, 0.2f, blossom, 5);
         }
     });
 }

@@ -15,7 +15,7 @@ internal static class GroundCover
         foreach (var head in (ReadOnlySpan<Vector3>)[new(-0.17f, 0.3f, 0.08f), new(0.2f, 0.2f, -0.02f)])
         {
             using var tilt = mesh.At(head, new(-25, 0, 0), new Vector3(0.45f + head.Y * 1.8f));
-            mesh.Spot(Vector3.UnitY * 0.015f, 0.06f, heart, 5);
+            mesh.Dot(Vector3.UnitY * 0.015f, 0.06f, heart, 5);
             for (var petal = 0; petal < 5; petal++)
             {
                 var (left, right) = (MeshBuilder.Around(petal - 0.4f, 5), MeshBuilder.Around(petal + 0.4f, 5));
@@ -66,7 +66,7 @@ internal static class GroundCover
         using var turn = mesh.At(Vector3.UnitY * 0.05f, new(0, 25, 0));
         mesh.Bough([new(-0.28f, 0, 0), new(0.28f, 0, 0)], 0.06f, 0.06f, 0xF4E9D0, 4);
         for (var knob = 0; knob < 4; knob++)
-            mesh.Spot(new(knob < 2 ? -0.3f : 0.3f, 0.04f, knob % 2 * 0.13f - 0.065f), 0.09f, 0xFFF8E6, 6);
+            mesh.Dot(new(knob < 2 ? -0.3f : 0.3f, 0.04f, knob % 2 * 0.13f - 0.065f), 0.09f, 0xFFF8E6, 6);
     });
 
     /// <summary>The skeleton of a long-tailed beast, lying in the earth.</summary>
@@ -76,7 +76,7 @@ internal static class GroundCover
         for (var joint = 0; joint < 13; joint++)
         {
             var place = new Vector3(-1.1f + joint * 0.26f, Levels.Deeps, MathF.Sin(joint * 0.45f) * 0.35f);
-            mesh.Spot(place, 0.125f - joint * 0.005f, ivory, 6);
+            mesh.Dot(place, 0.125f - joint * 0.005f, ivory, 6);
             for (var side = -1; side <= 1 && joint is > 1 and < 7; side += 2)
             {
                 var rib = new Vector3(0.16f, 0, side * (0.75f - Math.Abs(joint - 4) * 0.1f));
@@ -86,7 +86,7 @@ internal static class GroundCover
 
         mesh.Mat(new Rect(new(-2.1f, -0.2f), new(-1.25f, 0.3f)), 0.2f, Levels.Shallows, ivory);
         mesh.Mat(new Rect(new(-1.95f, -0.42f), new(-1.3f, -0.26f)), 0.07f, Levels.Shallows, ivory);
-        mesh.Spot(new(-1.52f, Levels.Deeps, 0.08f), 0.11f, 0x7A5A48);
+        mesh.Dot(new(-1.52f, Levels.Deeps, 0.08f), 0.11f, 0x7A5A48);
     });
 
     private static void Blades(MeshBuilder mesh, Color root, Color tip, float height, int count)

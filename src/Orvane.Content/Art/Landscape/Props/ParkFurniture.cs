@@ -1,7 +1,7 @@
 namespace Orvane.Content;
 
 /// <summary>The lamps, banners, benches and flower beds of a park, in its own colours.</summary>
-internal sealed class ParkFurniture(ParkStyle style)
+internal sealed class ParkFurniture(Biome biome, ParkStyle style)
 {
     private static readonly Color Iron = Color.Hex(0x46506E);
     private static readonly Color Steel = Color.Hex(0xD5DEE8);
@@ -63,7 +63,22 @@ internal sealed class ParkFurniture(ParkStyle style)
         for (var bead = 0; bead <= 8; bead++)
         {
             var (up, along) = MathF.SinCos(MathF.PI * bead / 8);
-            mesh.Ball(new(along * 1.55f, 1.15f + up * 1.55f, 0), 0.17f, bead % 2 == 0 ? style.Carpet : style.Rug, 6);
+            mesh.Ball(new(along * 1.55f, 1.15f + up * 1.55f, 0), 0.17f, bead % 2 == 0 ? style.Carpet : style.Accent, 6);
+        }
+    });
+
+    /// <summary>A two-tiered fountain whose basin reaches a little over one unit from its centre.</summary>
+    public Mesh Fountain { get; } = MeshBuilder.Sculpt(mesh =>
+    {
+        var (stone, rim) = (style.Wall.Lighter(0.15f), style.Coping);
+        mesh.Crag([(1.2f, 0, stone), (1.2f, 0.24f, rim), (1.16f, 0.3f, rim), (1, 0.3f, rim), (0.98f, 0.2f, biome.Water)], 8, 0);
+        mesh.Ring(Vector3.UnitY * 0.21f, 0.6f, 0.76f, biome.Shallows);
+        mesh.Crag([(0.22f, 0.2f, stone), (0.14f, 0.45f, stone), (0.5f, 0.62f, rim), (0.42f, 0.66f, biome.Water)], 8, 0);
+        mesh.Lathe(default, [(0.05f, 0.66f), (0.14f, 0.9f), (0, 1)], biome.Shallows, 6);
+        for (var jet = 0; jet < 4; jet++)
+        {
+            var outward = MeshBuilder.Around(jet + 0.5f, 4);
+            mesh.Bough([(outward * 0.4f).Raised(0.68f), (outward * 0.6f).Raised(0.56f), (outward * 0.68f).Raised(0.2f)], 0.04f, 0.06f, biome.Shallows, 4);
         }
     });
 
@@ -84,7 +99,7 @@ internal sealed class ParkFurniture(ParkStyle style)
                 mesh.Block(end.OnGround(), new(1.8f, 0.4f, 1.8f), style.Coping);
                 mesh.Block(end.OnGround(), new(1.45f, 0.43f, 1.45f), Color.Hex(0x7A5238));
             });
-            plot.Put(Mottle.Pick(end, 1, style.PotPlants), end, Mottle.Between(end, 2, -40, 40), 0.8f, 0.4f);
+            plot.Put(Mottle.Pick(end, 1, biome.Shrubs), end, Mottle.Between(end, 2, -40, 40), 0.9f, 0.4f);
         }
     }
 
@@ -95,7 +110,7 @@ internal sealed class ParkFurniture(ParkStyle style)
         for (var flag = 0; flag < flags; flag++)
         {
             var (left, right) = (Hung(flag), Hung(flag + 1));
-            var color = (flag % 3) switch { 0 => style.Carpet, 1 => style.Trim, _ => style.Rug };
+            var color = (flag % 3) switch { 0 => style.Carpet, 1 => style.Trim, _ => style.Accent };
             mesh.Sheet([left, right, (left + right) / 2 + new Vector3(0.1f, -0.5f, -0.15f)], color);
         }
 

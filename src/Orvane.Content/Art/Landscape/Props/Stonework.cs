@@ -3,7 +3,7 @@ namespace Orvane.Content;
 /// <summary>Rocks, from boulders to cliffs.</summary>
 internal static class Stonework
 {
-    public const float CliffHeight = 6;
+    private const float CliffHeight = 6;
 
     /// <summary>A boulder about a unit tall with a smaller one at its foot. Its top may be mossy or snowy.</summary>
     public static Mesh Boulder(int stone, int top, int seed) => MeshBuilder.Sculpt(mesh =>
@@ -23,6 +23,13 @@ internal static class Stonework
         7,
         0.16f,
         seed));
+
+    /// <summary>The mouth of a tunnel, to be set against a cliff's southern face.</summary>
+    public static Mesh Cave(Color stone) => MeshBuilder.Sculpt(mesh =>
+    {
+        mesh.Hoop(default, 1.9f, 2.6f, 0.6f, stone);
+        mesh.Ball(default, new Vector3(1.8f, 2.5f, 0.4f), stone.Darker(0.75f));
+    });
 
     public static Mesh Hoodoo(int stone, int stripe) => MeshBuilder.Sculpt(mesh =>
     {
@@ -58,8 +65,8 @@ internal static class Stonework
             for (var side = 0; side < 5; side++)
             {
                 var (a, b) = (MeshBuilder.Around(side, 5), MeshBuilder.Around(side + 1, 5));
-                var (left, right, shade) = ((a * 0.19f).Raised(0.72f), (b * 0.19f).Raised(0.72f), Color.Hex(color).Darker(side * 2 % 5 * 0.06f));
-                mesh.Face([a * 0.1f, b * 0.1f, right, left], (a + b).Direction(), ScenicShapes.Rising(shade.Darker(0.35f), shade, 0, 0.7f));
+                var (left, right, shade) = ((a * 0.19f).Raised(0.72f), (b * 0.19f).Raised(0.72f), Color.Hex(color).Lighter(side * 2 % 5 * 0.08f));
+                mesh.Face([a * 0.1f, b * 0.1f, right, left], (a + b).Direction(), ScenicShapes.Rising(shade * shade, shade, 0, 0.7f));
                 mesh.Face([left, right, Vector3.UnitY], (a + b).Raised(1).Direction(), shade.Lighter(0.5f));
             }
         }

@@ -16,7 +16,8 @@ internal sealed class Biome
     /// <summary>The water is lava: it glows, and shows through cracks in the field.</summary>
     public bool IsMolten { get; init; }
 
-    public bool HasPuddles { get; init; }
+    /// <summary>How large the puddles in the field are, if it has any: 1 is about four units across.</summary>
+    public float PuddleSize { get; init; }
 
     /// <summary>Roughly the share of the surroundings on which trees stand.</summary>
     public required float Woodedness { get; init; }

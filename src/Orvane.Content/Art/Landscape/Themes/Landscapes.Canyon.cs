@@ -38,13 +38,13 @@ public static partial class Landscapes
             Floor = new(Bond.Flagstones, 0xF9DDB5, 0xEDBC90, 0xCF9468),
             ShowcaseFloor = new(Bond.Planks, 0xEDC48A, 0xD9A66C, 0xA8764A),
             Carpet = Color.Hex(0x3F7FD0),
-            Rug = Color.Hex(0xC9563F),
+            Accent = Color.Hex(0xC9563F),
+            Apron = Color.Hex(0xCC9266),
             Trim = Color.Hex(0xFFEFC9),
             Wall = Color.Hex(0xB0703F),
             Coping = Color.Hex(0xF5D29A),
             Timber = Color.Hex(0x8F5632),
             IsPalisade = true,
-            PotPlants = biome.Shrubs,
         };
         return new Landscape(biome, style, Light(0xFFF2DC, 0xB49CC4, 0xFFD2A0));
     }

@@ -34,12 +34,12 @@ public static partial class Landscapes
             Floor = new(Bond.Diamonds, 0xFCE9CB, 0xF2C9A0, 0xDDAA80),
             ShowcaseFloor = new(Bond.Squares, 0xFFF6E0, 0xA5E3DC, 0x86C4BE),
             Carpet = Color.Hex(0x1FB0B5),
-            Rug = Color.Hex(0xE07B52),
+            Accent = Color.Hex(0xE07B52),
+            Apron = Color.Hex(0xD49A6E),
             Trim = Color.Hex(0xFFE9A0),
             Wall = Color.Hex(0xEDB877),
             Coping = Color.Hex(0x2FB9BD),
             Timber = Color.Hex(0xB5743F),
-            PotPlants = biome.Shrubs,
         };
         return new Landscape(biome, style, Light(0xFFF6E0, 0xBBA6C8, 0x9FE0F5));
     }

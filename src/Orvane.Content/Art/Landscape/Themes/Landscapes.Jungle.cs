@@ -16,7 +16,7 @@ public static partial class Landscapes
             Cliff = Color.Hex(0x7E9484),
             Stratum = Color.Hex(0xA2B59A),
             CliffTop = Color.Hex(0x3FB352),
-            HasPuddles = true,
+            PuddleSize = 0.9f,
             Woodedness = 0.8f,
             Trees =
             [
@@ -45,12 +45,12 @@ public static partial class Landscapes
             Floor = new(Bond.Flagstones, 0xDADFC0, 0xB8C7A2, 0x7FAA6A),
             ShowcaseFloor = new(Bond.Squares, 0xF2E6B0, 0xD5C882, 0x8FAA62),
             Carpet = Color.Hex(0xF29A2E),
-            Rug = Color.Hex(0x2FA58C),
+            Accent = Color.Hex(0x2FA58C),
+            Apron = Color.Hex(0x8FA684),
             Trim = Color.Hex(0xFFF0B0),
             Wall = Color.Hex(0xA3B59A),
             Coping = Color.Hex(0x6CBB52),
             Timber = Color.Hex(0xC9B050),
-            PotPlants = biome.Shrubs,
         };
         return new Landscape(biome, style, Light(0xFFFBDC, 0x8CB4BC, 0xA5E8DC));
     }

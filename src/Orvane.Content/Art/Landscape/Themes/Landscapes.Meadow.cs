@@ -44,13 +44,13 @@ public static partial class Landscapes
         {
             Floor = new(Bond.Bricks, 0xFBEBC8, 0xF0D6A6, 0xDDBE8C),
             ShowcaseFloor = new(Bond.Diamonds, 0xFFF6E6, 0xD9CBF5, 0xC2B2E0),
-            Carpet = Color.Hex(0xEE6352),
-            Rug = Color.Hex(0x4FA9E0),
+            Carpet = Color.Hex(0xEE7B68),
+            Accent = Color.Hex(0x5FBDB8),
+            Apron = Color.Hex(0xD8AE7C),
             Trim = Color.Hex(0xFFF8E8),
             Wall = Color.Hex(0xF2E3C6),
             Coping = Color.Hex(0xE8705A),
             Timber = Color.Hex(0xB97C48),
-            PotPlants = biome.Shrubs[1..],
         };
         return new Landscape(biome, style, Light(0xFFF8E6, 0x9FB0D6, 0x8ED6F5));
     }

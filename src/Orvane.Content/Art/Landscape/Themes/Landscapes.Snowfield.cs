@@ -7,16 +7,16 @@ public static partial class Landscapes
     {
         var biome = new Biome
         {
-            Soil = new(0xD9EAFB, 0xFFFFFF),
+            Soil = new(0xCBE0F8, 0xFAFDFF),
             Grain = Grain.Drifts,
-            Trail = Color.Hex(0xB4CDEE),
+            Trail = Color.Hex(0xA9C3EA),
             Shore = Color.Hex(0xFFFFFF),
             Water = Color.Hex(0x7CCDF5),
             Shallows = Color.Hex(0xC4F0FF),
             Cliff = Color.Hex(0x7FB4E2),
             Stratum = Color.Hex(0xB5DDF7),
             CliffTop = Color.Hex(0xFFFFFF),
-            HasPuddles = true,
+            PuddleSize = 1.3f,
             Woodedness = 0.72f,
             Trees =
             [
@@ -40,13 +40,13 @@ public static partial class Landscapes
         {
             Floor = new(Bond.Squares, 0xD5EBFA, 0xB0D5F2, 0x94BCE2),
             ShowcaseFloor = new(Bond.Hexagons, 0xF0EBFF, 0xC9C4F5, 0xA9A5E2),
-            Carpet = Color.Hex(0xE0485A),
-            Rug = Color.Hex(0x5578D0),
+            Carpet = Color.Hex(0xDE6272),
+            Accent = Color.Hex(0x5578D0),
+            Apron = Color.Hex(0x86AEDC),
             Trim = Color.Hex(0xFFFFFF),
             Wall = Color.Hex(0x9CD2F5),
             Coping = Color.Hex(0xFFFFFF),
             Timber = Color.Hex(0x9A6A4C),
-            PotPlants = biome.Shrubs,
         };
         return new Landscape(biome, style, Light(0xFFFCF5, 0xA2B6E6, 0xC2E4FA));
     }

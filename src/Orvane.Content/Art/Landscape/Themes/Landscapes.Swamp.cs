@@ -7,16 +7,16 @@ public static partial class Landscapes
     {
         var biome = new Biome
         {
-            Soil = new(0x6E9440, 0x98B650),
+            Soil = new(0x6FA052, 0xA2C45E),
             Grain = Grain.Grass,
-            Trail = Color.Hex(0x94744E),
+            Trail = Color.Hex(0xA8855A),
             Shore = Color.Hex(0x66603E),
-            Water = Color.Hex(0x2E9C8C),
+            Water = Color.Hex(0x2FAE9E),
             Shallows = Color.Hex(0x7AD0A0),
             Cliff = Color.Hex(0x62687C),
             Stratum = Color.Hex(0x828C92),
             CliffTop = Color.Hex(0x7FA644),
-            HasPuddles = true,
+            PuddleSize = 1.6f,
             Woodedness = 0.74f,
             Trees =
             [
@@ -39,16 +39,16 @@ public static partial class Landscapes
         };
         var style = new ParkStyle
         {
-            Floor = new(Bond.Planks, 0xD9B986, 0xBE9A6A, 0x8A6C4A),
+            Floor = new(Bond.Planks, 0xE8CC9A, 0xD0AE7C, 0xA0805A),
             ShowcaseFloor = new(Bond.Flagstones, 0xC4D5C4, 0x9DB8AC, 0x648C6E),
-            Carpet = Color.Hex(0x9159C9),
-            Rug = Color.Hex(0x3F9C84),
+            Carpet = Color.Hex(0x9A6FCB),
+            Accent = Color.Hex(0x3F9C84),
+            Apron = Color.Hex(0xA07C56),
             Trim = Color.Hex(0xE6F5A0),
             Wall = Color.Hex(0x8F6C4C),
             Coping = Color.Hex(0x8DB84E),
             Timber = Color.Hex(0x7F5F45),
             IsPalisade = true,
-            PotPlants = biome.Shrubs,
         };
         return new Landscape(biome, style, Light(0xFAFBE0, 0x98A6C4, 0xBFDDB8));
     }

@@ -7,9 +7,9 @@ public static partial class Landscapes
     {
         var biome = new Biome
         {
-            Soil = new(0x5E4C6C, 0x7D6684),
+            Soil = new(0x6A547C, 0x8E7498),
             Grain = Grain.Cracks,
-            Trail = Color.Hex(0xA88E9A),
+            Trail = Color.Hex(0xBC9EA6),
             Shore = Color.Hex(0x3E2F48),
             Water = Color.Hex(0xFF6A1A),
             Shallows = Color.Hex(0xFFD23A),
@@ -35,15 +35,15 @@ public static partial class Landscapes
         };
         var style = new ParkStyle
         {
-            Floor = new(Bond.Hexagons, 0xAB9CB8, 0x8F80A2, 0x66567A),
+            Floor = new(Bond.Hexagons, 0xBBACC8, 0x9E8EB2, 0x73628A),
             ShowcaseFloor = new(Bond.Diamonds, 0x9484A8, 0x6E5E88, 0xF2903D),
-            Carpet = Color.Hex(0xE8542E),
-            Rug = Color.Hex(0x5A4684),
+            Carpet = Color.Hex(0xE5683F),
+            Accent = Color.Hex(0x5A4684),
+            Apron = Color.Hex(0x72628C),
             Trim = Color.Hex(0xFFCF4A),
             Wall = Color.Hex(0x62527A),
             Coping = Color.Hex(0xF28A2E),
             Timber = Color.Hex(0x4F4060),
-            PotPlants = biome.Shrubs,
         };
         return new Landscape(biome, style, Light(0xFFF0DE, 0xB094C0, 0xF2906A));
     }

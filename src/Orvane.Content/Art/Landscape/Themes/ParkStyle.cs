@@ -9,8 +9,11 @@ internal sealed class ParkStyle
     /// <summary>The park's own colour, on its runners and banners.</summary>
     public required Color Carpet { get; init; }
 
-    /// <summary>The colour under the pads.</summary>
-    public required Color Rug { get; init; }
+    /// <summary>Its second colour, on the queue and the bunting.</summary>
+    public required Color Accent { get; init; }
+
+    /// <summary>The colour under the pads: a deeper shade of the floor, against which they stand out.</summary>
+    public required Color Apron { get; init; }
 
     public required Color Trim { get; init; }
     public required Color Wall { get; init; }
@@ -19,6 +22,4 @@ internal sealed class ParkStyle
 
     /// <summary>The walls are of logs, not of blocks.</summary>
     public bool IsPalisade { get; init; }
-
-    public required Mesh[] PotPlants { get; init; }
 }
