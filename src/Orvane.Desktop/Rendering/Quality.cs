@@ -7,7 +7,7 @@ namespace Orvane.Desktop;
 public sealed record Quality(int ShadowSize, int ShadowTaps, int Samples)
 {
     public static readonly Quality Full = new(2048, 3, 4);
-    public static readonly Quality Software = new(1024, 2, 4);
+    public static readonly Quality Software = new(1024, 2, 0);
 
     public static Quality For(Gpu gpu) => gpu.IsSoftware ? Software : Full;
 }

@@ -31,6 +31,8 @@ public sealed unsafe class GlWindow : IDisposable
         if (context is null)
             throw new StartupException($"{title} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
         Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        if (Gpu.IsSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     public Gpu Gpu { get; }

@@ -8,7 +8,7 @@ public sealed record Material
     /// <summary>Multiplies the vertex colours.</summary>
     public Color Tint { get; init; } = Color.White;
 
-    /// <summary>A pattern laid over the mesh from above, repeating every <see cref="TileSize"/> world units.</summary>
+    /// <summary>A picture blended over the mesh from above, repeating every <see cref="TileSize"/> world units.</summary>
     public Sprite? Pattern { get; init; }
 
     public float TileSize { get; init; } = 4;

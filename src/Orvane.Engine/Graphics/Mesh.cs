@@ -7,5 +7,7 @@ public sealed class Mesh(Func<Geometry> build, Skeleton? skeleton = null)
 
     public Geometry Geometry => geometry.Value;
 
+    public bool IsModelled => geometry.IsValueCreated;
+
     public Skeleton? Skeleton => skeleton;
 }

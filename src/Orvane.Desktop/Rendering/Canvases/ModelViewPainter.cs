@@ -3,28 +3,24 @@ namespace Orvane.Desktop;
 /// <summary>Takes the live picture that a model view shows.</summary>
 internal sealed class ModelViewPainter(Gpu gpu, MeshPainter meshes, FlatBatch batch)
 {
-    // Taken at twice the size and shrunk, the picture has smooth edges.
-    private const int Oversampling = 2;
+    // A little larger than it is shown, the picture stays sharp wherever it falls between the screen's pixels.
+    private const float Oversampling = 1.4f;
     private const int LargestSide = 2048;
     private const float Near = 0.1f;
 
     private static readonly Lighting Daylight = new();
+    private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
     private readonly SceneSurvey survey = new();
+    private readonly SmoothPicture picture = new(gpu, Quality.Full.Samples);
     private readonly RenderTarget target = new(gpu.Gl);
     private Lighting lighting = Daylight;
-    private (int Width, int Height) room;
-    private Rect area;
 
     /// <summary>Takes the picture, leaving another surface bound.</summary>
     public void Take(ModelView model)
     {
         var pixels = model.Widget.Rect.Size * Run.Current.Display.PixelsPerUnit * Oversampling;
         pixels = Vector2.Max(Vector2.Round(pixels * MathF.Min(1, LargestSide / MathF.Max(pixels.X, pixels.Y))), Vector2.One);
-        room = (Math.Max(room.Width, (int)pixels.X), Math.Max(room.Height, (int)pixels.Y));
-        var surface = target.Prepare(room.Width, room.Height);
-        area = new Rect(Vector2.Zero, pixels / surface.Size);
-
         var rotation = Rotations.Look(model.Focus - model.Eye);
         var view = new Viewpoint(model.Subject.Position + model.Eye, rotation, model.FieldOfView, pixels, Near);
         // The sun stands over the viewer's shoulder, from whichever side the model is seen.
@@ -34,12 +30,13 @@ internal sealed class ModelViewPainter(Gpu gpu, MeshPainter meshes, FlatBatch ba
 
         survey.Take(model.Subject, view, lighting);
         meshes.Prepare(survey.Meshes, view, lighting, shadows: null);
-        (surface with { Width = (int)pixels.X, Height = (int)pixels.Y }).Clear(gpu.Gl, Color.Clear);
+        picture.Begin((int)pixels.X, (int)pixels.Y, Color.Clear);
         for (var pass = MeshPass.Solid; pass <= MeshPass.Transparent; pass++)
             meshes.Draw(survey.Meshes, pass);
+        picture.CopyTo(target.Prepare((int)pixels.X, (int)pixels.Y));
     }
 
     /// <summary>Draws the picture that was taken last.</summary>
     public void Draw(ModelView model, in Sheet sheet) =>
-        sheet.AddRectangle(batch, model.Widget.Rect, new Region(target.Texture!, area), Ink.Tinting(sheet.Fade(model.Color)));
+        sheet.AddRectangle(batch, model.Widget.Rect, new Region(target.Texture!, Whole), Ink.Tinting(sheet.Fade(model.Color)));
 }

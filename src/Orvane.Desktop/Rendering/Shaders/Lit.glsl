@@ -1,7 +1,7 @@
 // Meshes in the sun. The light is worked out at the corners, so a pixel only chooses between its sunlit and shaded colours.
 
-between vec4 shaded;
-between vec3 sunlit;
+centroid between vec4 shaded;
+centroid between vec3 sunlit;
 between vec3 shadowPoint;
 #ifdef PATTERN
 between vec2 patternPoint;

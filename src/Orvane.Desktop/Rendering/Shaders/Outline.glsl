@@ -6,13 +6,15 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 
 uniform mat4 model, viewProjection;
-uniform vec3 normalScale;
+uniform vec3 normalScale, eye;
 uniform float width;
 
 void main()
 {
     vec3 facing = normalize(mat3(model) * (normal * normalScale));
-    gl_Position = viewProjection * (model * vec4(position, 1.0) + vec4(facing * width, 0.0));
+    vec3 point = (model * vec4(position, 1.0)).xyz + facing * width;
+    // Pushed back along the line of sight, the copy of one limb does not scribble over the next.
+    gl_Position = viewProjection * vec4(point + normalize(point - eye) * width * 5.0, 1.0);
 }
 
 #else

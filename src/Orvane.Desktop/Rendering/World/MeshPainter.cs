@@ -40,6 +40,7 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
 
         hull.Use();
         hull.Set("viewProjection", view.Matrix);
+        hull.Set("eye", view.Eye);
         caster.Use();
         caster.Set("viewProjection", shadows?.Projection ?? default);
     }

@@ -14,14 +14,19 @@ internal sealed class SceneSurvey
     // How far a canvas's children, or an effect's particles, may lie from it and still be drawn.
     private const float StrayMargin = 5;
 
-    private const int FixedGroup = 32;
-    private const int TransparentGroup = 33;
+    private const int GroundGroup = -1;
+    private const int FixedGroup = 16;
+    private const int TransparentGroup = 17;
 
     private readonly List<MeshItem> meshes = [];
+    private readonly HashSet<Mesh> unmodelled = [];
     private Viewpoint view;
     private Vector3 shadowPerHeight;
 
     public Span<MeshItem> Meshes => CollectionsMarshal.AsSpan(meshes);
+
+    /// <summary>How many of the first meshes are ground: few triangles that cover many pixels.</summary>
+    public int GroundCount { get; private set; }
 
     public List<Canvas> Canvases { get; } = [];
 
@@ -33,12 +38,26 @@ internal sealed class SceneSurvey
     {
         view = viewpoint;
         shadowPerHeight = lighting.SunDirection / MathF.Max(-lighting.SunDirection.Y, 0.1f);
+        Walk(root);
+        if (unmodelled.Count > 0)
+        {
+            // A new stage brings hundreds of meshes at once, and none can be culled before it has a shape.
+            Parallel.ForEach(unmodelled, static mesh => _ = mesh.Geometry);
+            Walk(root);
+        }
+
+        Meshes.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    private void Walk(Node root)
+    {
+        GroundCount = 0;
         meshes.Clear();
+        unmodelled.Clear();
         Canvases.Clear();
         Cones.Clear();
         Effects.Clear();
         Visit(root, root.FindAbove<ClipPlayer>(), null);
-        Meshes.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
     private void Visit(Node node, ClipPlayer? player, Outline? outline)
@@ -49,6 +68,9 @@ internal sealed class SceneSurvey
         {
             switch (components[i])
             {
+                case MeshRenderer { Enabled: true, Mesh: { IsModelled: false } mesh }:
+                    unmodelled.Add(mesh);
+                    break;
                 case MeshRenderer { Enabled: true } renderer:
                     Consider(renderer);
                     break;
@@ -75,7 +97,7 @@ internal sealed class SceneSurvey
         foreach (ref var item in Meshes[firstMesh..])
         {
             (item.Player, item.Outline) = (player, outline);
-            item.Order.Group += outline is not null && item.Order.Group < FixedGroup ? 1 : 0;
+            item.Order.Group += outline is not null && item.Order.Group is > GroundGroup and < FixedGroup ? 1 : 0;
         }
 
         var children = node.Children;
@@ -107,19 +129,22 @@ internal sealed class SceneSurvey
         if (!item.IsSeen && !item.CastsShadow)
             return;
         item.Order = OrderOf(item, box);
+        GroundCount += item.Order.Group == GroundGroup ? 1 : 0;
         meshes.Add(item);
     }
 
-    // Streamed meshes that are drawn alike lie together, to share a draw call. Solids go from the top down and from near to far,
-    // so that the ground is not shaded where it is hidden; what is see-through goes last, from far to near.
+    // The ground goes from the top down and solids from near to far, so that little is shaded only to be covered; what is
+    // see-through goes last, from far to near. Streamed meshes that are drawn alike lie together, to share a draw call.
     private (int, float) OrderOf(in MeshItem item, in Box box)
     {
         var distance = Vector3.Distance(box.Center, view.Eye);
         if (item.Material.IsTransparent)
             return (TransparentGroup, -distance);
+        if (box.Max.Y <= LowestCaster || item.Material.Pattern is not null)
+            return (GroundGroup, -box.Max.Y);
         if (!item.IsStreamed)
-            return (FixedGroup, -box.Max.Y);
-        var finish = item.Material.Pattern is not null ? 16 : item.Material.IsUnlit ? 8 : 0;
+            return (FixedGroup, distance);
+        var finish = item.Material.IsUnlit ? 8 : 0;
         return (finish + (!item.IsSeen ? 0 : item.CastsShadow ? 2 : 4), distance);
     }
 }

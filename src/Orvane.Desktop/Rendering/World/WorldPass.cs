@@ -5,7 +5,7 @@ internal sealed class WorldPass(Gpu gpu, Quality quality, MeshPainter meshes, Fl
 {
     private readonly SceneSurvey survey = new();
     private readonly ShadowMap shadows = new(gpu.Gl, quality.ShadowSize);
-    private readonly RenderTarget target = new(gpu.Gl);
+    private readonly SmoothPicture picture = new(gpu, quality.Samples);
     private readonly ParticlePainter particles = new(batch, sprites);
     private readonly List<PlacedGraphic> placed = [];
     private readonly List<(float Nearness, int Index)> canvasOrder = [];
@@ -18,9 +18,11 @@ internal sealed class WorldPass(Gpu gpu, Quality quality, MeshPainter meshes, Fl
         meshes.Prepare(survey.Meshes, view, camera.Lighting, shadows);
         shadows.Draw(meshes, survey.Meshes);
 
-        var picture = target.Prepare(surface.Width, surface.Height, quality.Samples);
-        picture.Clear(gpu.Gl, camera.Lighting.Background);
-        meshes.Draw(survey.Meshes, MeshPass.Solid);
+        picture.Begin(surface.Width, surface.Height, camera.Lighting.Background);
+        meshes.Draw(survey.Meshes[..survey.GroundCount], MeshPass.Solid);
+        // A software renderer can now fill the ground in on its other threads while this one sets up the models.
+        gpu.Gl.Flush();
+        meshes.Draw(survey.Meshes[survey.GroundCount..], MeshPass.Solid);
         meshes.Draw(survey.Meshes, MeshPass.Outline);
 
         batch.BeginInScene(view);
@@ -34,18 +36,10 @@ internal sealed class WorldPass(Gpu gpu, Quality quality, MeshPainter meshes, Fl
         particles.Draw(survey.Effects, view);
         batch.Flush();
 
-        Resolve(picture, surface);
+        picture.CopyTo(surface);
         batch.BeginOnTop(view.Matrix);
         DrawCanvases(view, facingCamera: true);
         batch.Flush();
-    }
-
-    private void Resolve(Surface picture, Surface surface)
-    {
-        var (width, height) = (surface.Width, surface.Height);
-        surface.Bind(gpu.Gl);
-        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-        gpu.Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private void DrawCanvases(in Viewpoint view, bool facingCamera)
