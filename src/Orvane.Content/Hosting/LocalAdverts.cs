@@ -1,8 +1,8 @@
 namespace Orvane.Content;
 
 /// <summary>
-/// Stands in for an advert network with a card of the game's own. Sitting out its countdown earns the reward, and closing it sooner
-/// earns nothing.
+/// Stands in for an advert network with a card of the game's own. Sitting out its countdown earns the reward, and closing it
+/// sooner earns nothing.
 /// </summary>
 public sealed class LocalAdverts : Component, IAdNetwork
 {
@@ -52,7 +52,8 @@ public sealed class LocalAdverts : Component, IAdNetwork
         loadedUnits.Remove(shownUnit = unitId);
         card.Node.IsActive = true;
         ShowTimeLeft(CountdownSeconds);
-        countdown = Tween.Value(Node, CountdownSeconds, 0, CountdownSeconds, ShowTimeLeft).Linear().InRealTime().OnComplete(Finish);
+        countdown = Tween.Value(Node, CountdownSeconds, 0, CountdownSeconds, ShowTimeLeft)
+            .Linear().InRealTime().OnComplete(Finish);
     }
 
     protected override void OnCreate()

@@ -16,7 +16,10 @@ internal static class LoadScene
         managers.Add(new SceneTransitionManager());
         managers.Add(new TimeManager());
         managers.Add(new AdManager { AndroidRewardedAdUnitIds = [.. BuildSettings.RewardedAdUnitIds] });
-        managers.Add(new Analytics { enviroment = isProduction ? Analytics.Enviroment.Production : Analytics.Enviroment.Sandbox });
+        managers.Add(new Analytics
+        {
+            enviroment = isProduction ? Analytics.Enviroment.Production : Analytics.Enviroment.Sandbox,
+        });
         managers.Add(new AttributionManager
         {
             enviroment = isProduction ? AttributionManager.Enviroment.Production : AttributionManager.Enviroment.Sandbox,

@@ -1,6 +1,8 @@
 namespace Orvane.Engine;
 
-/// <summary>Plays one clip at a time and cross-fades between them. It keeps only the time; a pose is made when one is drawn.</summary>
+/// <summary>
+/// Plays one clip at a time and cross-fades between them. It keeps only the time; a pose is made when one is drawn.
+/// </summary>
 public sealed class ClipPlayer : Component
 {
     private const float CrossFadeSeconds = 0.15f;
@@ -18,8 +20,8 @@ public sealed class ClipPlayer : Component
     public AnimationClip? Overlay { get; set; }
 
     /// <summary>
-    /// Plays a clip and calls <paramref name="onEnd"/> when it has run once, unless another is played first. A looping clip that is
-    /// already playing carries on at the new rate.
+    /// Plays a clip and calls <paramref name="onEnd"/> when it has run once, unless another is played first. A looping clip that
+    /// is already playing carries on at the new rate.
     /// </summary>
     public void Play(AnimationClip clip, float rate = 1, Action? onEnd = null)
     {

@@ -12,7 +12,8 @@ public sealed class Pose
     public Vector3[] Scales { get; } = new Vector3[Skeleton.MaxJoints];
 
     /// <summary>Sets a joint's turn, in degrees.</summary>
-    public void Turn(int joint, float pitch = 0, float yaw = 0, float roll = 0) => Turns[joint] = Rotations.Euler(pitch, yaw, roll);
+    public void Turn(int joint, float pitch = 0, float yaw = 0, float roll = 0) =>
+        Turns[joint] = Rotations.Euler(pitch, yaw, roll);
 
     public void Reset()
     {

@@ -1,6 +1,8 @@
 namespace Orvane.Engine;
 
-/// <summary>The joints of a model. Each turns about a pivot in the model's own space, and comes after its parent in the list.</summary>
+/// <summary>
+/// The joints of a model. Each turns about a pivot in the model's own space, and comes after its parent in the list.
+/// </summary>
 public sealed class Skeleton(params IReadOnlyList<Skeleton.Joint> joints)
 {
     public const int MaxJoints = 24;

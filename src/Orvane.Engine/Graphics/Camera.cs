@@ -29,7 +29,8 @@ public sealed class Camera : Component
     }
 
     /// <summary>The direction in which the camera sees a point of the screen.</summary>
-    public Vector3 RayThrough(Vector2 screenPoint) => Vector3.Transform(new Vector3(screenPoint, FocalLength), Node.Rotation).Direction();
+    public Vector3 RayThrough(Vector2 screenPoint) =>
+        Vector3.Transform(new Vector3(screenPoint, FocalLength), Node.Rotation).Direction();
 
     protected override void OnEnable() => Run.Current.Display.Camera = this;
 

@@ -1,6 +1,8 @@
 namespace Orvane.Engine;
 
-/// <summary>One stream of particles in a <see cref="ParticleEffect"/>. Distances are in world units and times in seconds.</summary>
+/// <summary>
+/// One stream of particles in a <see cref="ParticleEffect"/>. Distances are in world units and times in seconds.
+/// </summary>
 public sealed record Emitter
 {
     public required Sprite Sprite { get; init; }

@@ -10,7 +10,9 @@ public sealed class Sprite(string name, Vector2 size, Func<int, int, byte[]> pai
 
     public Vector2 Size => size;
 
-    /// <summary>Above 0 the sprite is a frame: a rim this wide, in canvas units, keeps its size while the middle stretches.</summary>
+    /// <summary>
+    /// Above 0 the sprite is a frame: a rim this wide, in canvas units, keeps its size while the middle stretches.
+    /// </summary>
     public float Border { get; init; }
 
     public byte[] Paint(int width, int height) => paint(width, height);

@@ -63,7 +63,8 @@ public sealed class Input
         while (events.TryDequeue(out var posted))
         {
             var wasHeld = IsHeld;
-            Guard.Call((Input: this, posted, ui), static call => call.Input.Handle(call.posted.Gesture, call.posted.Value, call.ui));
+            Guard.Call((Input: this, posted, ui),
+                static call => call.Input.Handle(call.posted.Gesture, call.posted.Value, call.ui));
             ReleasedThisFrame |= wasHeld && !IsHeld;
         }
     }

@@ -52,7 +52,8 @@ public sealed class Canvas : Component
 
     protected override void OnDisable() => Run.Current.Interface.Remove(this);
 
-    private static PlacedGraphic Inherit(Node? node) => node is Widget ? Inherit(node.Parent).Within(node) : PlacedGraphic.Unrestricted;
+    private static PlacedGraphic Inherit(Node? node) =>
+        node is Widget ? Inherit(node.Parent).Within(node) : PlacedGraphic.Unrestricted;
 
     private static void Collect(Node node, PlacedGraphic outer, List<PlacedGraphic> graphics)
     {

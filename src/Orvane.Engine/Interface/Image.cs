@@ -1,6 +1,8 @@
 namespace Orvane.Engine;
 
-/// <summary>A picture, tinted by its colour. A frame stretches to the rectangle; any other sprite keeps its shape inside it.</summary>
+/// <summary>
+/// A picture, tinted by its colour. A frame stretches to the rectangle; any other sprite keeps its shape inside it.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     /// <summary>None draws a plain rectangle.</summary>

@@ -21,14 +21,16 @@ public sealed class Interface
     }
 
     /// <summary>Where a widget's middle appears on the screen, whichever kind of canvas it is on.</summary>
-    public static Vector2 ScreenPointOf(Widget widget) => (IsInWorld(widget) ? Camera.Main.WorldToScreen(widget.Center) : widget.Center).XY();
+    public static Vector2 ScreenPointOf(Widget widget) =>
+        (IsInWorld(widget) ? Camera.Main.WorldToScreen(widget.Center) : widget.Center).XY();
 
     /// <summary>The front-most graphic that catches a touch at a point of the screen.</summary>
     public Graphic? GraphicAt(Vector2 point) => Hit(point)?.Graphic;
 
     /// <summary>The control that a touch at a point of the screen would press.</summary>
     public IPressHandler? PressableAt(Vector2 point) =>
-        Hit(point) is { IsInteractable: true } hit && hit.Graphic.Node.FindAbove<IPressHandler>() is { } control and Component { Enabled: true }
+        Hit(point) is { IsInteractable: true } hit
+            && hit.Graphic.Node.FindAbove<IPressHandler>() is { } control and Component { Enabled: true }
             ? control
             : null;
 

@@ -1,6 +1,8 @@
 namespace Orvane.Engine;
 
-/// <summary>Shows the meshes below a node, live, against a clear background, even if that node is kept out of the world's picture.</summary>
+/// <summary>
+/// Shows the meshes below a node, live, against a clear background, even if that node is kept out of the world's picture.
+/// </summary>
 public sealed class ModelView : Graphic
 {
     public required Node Subject { get; init; }

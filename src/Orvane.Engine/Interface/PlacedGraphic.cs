@@ -24,6 +24,8 @@ public readonly record struct PlacedGraphic(Graphic Graphic, float Alpha, Rect? 
             };
         }
 
-        return node.TryGet<ScrollView>() is { } view ? placement with { Clip = Clip?.Intersect(view.Window) ?? view.Window } : placement;
+        return node.TryGet<ScrollView>() is { } view
+            ? placement with { Clip = Clip?.Intersect(view.Window) ?? view.Window }
+            : placement;
     }
 }

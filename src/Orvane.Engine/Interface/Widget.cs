@@ -1,8 +1,8 @@
 namespace Orvane.Engine;
 
 /// <summary>
-/// A node with a rectangle in its XY plane, Y up. Its local position is that of its pivot, measured from its anchor on the parent's
-/// rectangle. On a screen canvas, its world position is in screen units.
+/// A node with a rectangle in its XY plane, Y up. Its local position is that of its pivot, measured from its anchor on the
+/// parent's rectangle. On a screen canvas, its world position is in screen units.
 /// </summary>
 public sealed class Widget(string name) : Node(name)
 {

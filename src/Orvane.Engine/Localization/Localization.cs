@@ -18,12 +18,15 @@ public sealed class Localization
     /// <summary>The text of a key in the selected language.</summary>
     public static string Text(string key) => Current.Lookup(key);
 
-    /// <summary>Installs the table and selects the locale that best matches the system's language, such as "de" or "de-AT".</summary>
+    /// <summary>
+    /// Installs the table and selects the locale that best matches the system's language, such as "de" or "de-AT".
+    /// </summary>
     public void Install(string tableName, IReadOnlyList<Locale> locales, string systemLanguage)
     {
         (TableName, Locales) = (tableName, locales);
         var language = systemLanguage.Split('-', '_')[0] + "-";
-        selected = locales.FirstOrDefault(locale => locale.Code.StartsWith(language, StringComparison.OrdinalIgnoreCase)) ?? locales[0];
+        selected = locales.FirstOrDefault(locale => locale.Code.StartsWith(language, StringComparison.OrdinalIgnoreCase))
+            ?? locales[0];
     }
 
     /// <summary>Selects a locale by its code. An unknown code changes nothing.</summary>

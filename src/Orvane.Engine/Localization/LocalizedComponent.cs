@@ -1,6 +1,8 @@
 namespace Orvane.Engine;
 
-/// <summary>A component that shows something in the selected language: at creation, and again whenever the language changes.</summary>
+/// <summary>
+/// A component that shows something in the selected language: at creation, and again whenever the language changes.
+/// </summary>
 public abstract class LocalizedComponent : Component
 {
     protected abstract void Localize();

@@ -5,7 +5,8 @@ public static class Rotations
 {
     /// <summary>Roll about Z, then pitch about X, then yaw about Y.</summary>
     public static Quaternion Euler(float pitch, float yaw, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
@@ -16,7 +17,8 @@ public static class Rotations
 
     /// <summary>The upright rotation that faces along a direction.</summary>
     public static Quaternion Look(Vector3 direction) =>
-        Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.XZ().Length()), 0);
+        Quaternion.CreateFromYawPitchRoll(
+            MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.XZ().Length()), 0);
 
     /// <summary>The yaw of a direction, in [0, 360).</summary>
     public static float Heading(Vector3 direction) => Wrap(float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z)));

@@ -49,7 +49,9 @@ public sealed class WalkGraph : Component
         IsScanned = true;
     }
 
-    /// <summary>Fills <paramref name="path"/> with the points that lead to a destination, or as near to it as one can get.</summary>
+    /// <summary>
+    /// Fills <paramref name="path"/> with the points that lead to a destination, or as near to it as one can get.
+    /// </summary>
     public void FindPath(Vector3 from, Vector3 destination, List<Vector3> path)
     {
         if (!IsScanned)
@@ -167,7 +169,8 @@ public sealed class WalkGraph : Component
         return point;
     }
 
-    private Vector2 NearestCorner(Vector2 point) => corners.DefaultIfEmpty(point).MinBy(corner => Vector2.Distance(corner, point));
+    private Vector2 NearestCorner(Vector2 point) =>
+        corners.DefaultIfEmpty(point).MinBy(corner => Vector2.Distance(corner, point));
 
     private bool IsFree(Vector2 point) => IsClear(point, point);
 

@@ -1,6 +1,8 @@
 namespace Orvane.Engine;
 
-/// <summary>Walks its node to a destination on the <see cref="WalkGraph"/> it stands on. Agents do not block one another.</summary>
+/// <summary>
+/// Walks its node to a destination on the <see cref="WalkGraph"/> it stands on. Agents do not block one another.
+/// </summary>
 public sealed class WalkingAgent : Component
 {
     private const float TurnDegreesPerSecond = 720;

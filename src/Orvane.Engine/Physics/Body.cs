@@ -52,7 +52,9 @@ public sealed class Body : Component
         if (Vector2.DistanceSquared(center, nearest) >= reach * reach || !shape.SharesHeightWith(solid))
             return;
 
-        var outside = nearest == center ? core.Grow(reach).NearestEdgePoint(center) : nearest + Vector2.Normalize(center - nearest) * reach;
+        var outside = nearest == center
+            ? core.Grow(reach).NearestEdgePoint(center)
+            : nearest + Vector2.Normalize(center - nearest) * reach;
         var push = (outside - center).OnGround();
         Node.Position += push;
 

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Orvane.Engine;
 
-/// <summary>Keeps the lists of components to start, update and destroy. A component costs nothing in a phase it ignores.</summary>
+/// <summary>
+/// Keeps the lists of components to start, update and destroy. A component costs nothing in a phase it ignores.
+/// </summary>
 internal sealed class Lifecycle
 {
     private static readonly Phase[] Phases = Enum.GetValues<Phase>();
@@ -82,6 +84,7 @@ internal sealed class Lifecycle
     private static int Bit(Phase phase) => 1 << (int)phase;
 
     private static int FindPhases(Type type) => Phases
-        .Where(phase => type.GetMethod($"On{phase}", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component))
+        .Where(phase => type.GetMethod($"On{phase}", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .DeclaringType != typeof(Component))
         .Sum(Bit);
 }

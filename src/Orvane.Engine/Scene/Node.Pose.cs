@@ -110,6 +110,7 @@ public partial class Node
         if (Parent is null)
             (position, rotation, scale) = (localPosition, localRotation, localScale);
         else
-            (position, rotation, scale) = (Parent.ToWorld(Origin + localPosition), Parent.rotation * localRotation, Parent.scale * localScale);
+            (position, rotation, scale) =
+                (Parent.ToWorld(Origin + localPosition), Parent.rotation * localRotation, Parent.scale * localScale);
     }
 }

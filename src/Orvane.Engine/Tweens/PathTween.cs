@@ -82,7 +82,8 @@ public sealed class PathTween : Tween
         for (var i = 1; i < samples.Length; i++)
         {
             if (distance < distances[i])
-                return Vector3.Lerp(samples[i - 1], samples[i], (distance - distances[i - 1]) / (distances[i] - distances[i - 1]));
+                return Vector3.Lerp(
+                    samples[i - 1], samples[i], (distance - distances[i - 1]) / (distances[i] - distances[i - 1]));
         }
 
         return samples[^1];

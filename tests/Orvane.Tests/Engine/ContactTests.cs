@@ -48,7 +48,8 @@ public class ContactTests : EngineTest
     [Fact]
     public void ASolidPushesTheActorOutAndThenLetsItSlideAlong()
     {
-        NewNode("Cage", Away + new Vector3(0.5f, 0, 0)).Add(new BoxCollider { Layer = Layer.Solid, HalfSize = new Vector2(2, 9) });
+        NewNode("Cage", Away + new Vector3(0.5f, 0, 0))
+            .Add(new BoxCollider { Layer = Layer.Solid, HalfSize = new Vector2(2, 9) });
         Game.Step();
         AssertNear(Away - new Vector3(2, 0, 0), actor.Position);
 

@@ -38,7 +38,10 @@ public class LifecycleTests : EngineTest
     {
         var template = new Template("Thing", node =>
         {
-            node.Add(new Probe(Journal, "root") { Created = () => Journal.Add($"{node.Children.Count} parts at {node.Position.X}") });
+            node.Add(new Probe(Journal, "root")
+            {
+                Created = () => Journal.Add($"{node.Children.Count} parts at {node.Position.X}"),
+            });
             node.AddChild("Shown").Add(new Probe(Journal, "shown"));
             node.AddChild(new Node("Hidden") { IsActive = false }).Add(new Probe(Journal, "hidden"));
         });

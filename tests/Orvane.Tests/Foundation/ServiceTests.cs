@@ -8,7 +8,8 @@ public class ServiceTests
     [InlineData(false, true, "")]
     public void AnalyticsSpeaksOnlyInProductionOnceItIsAvailable(bool isProduction, bool isAvailable, string sent)
     {
-        using var game = TestGame.Start(new HeadlessOptions { Scene = _ => { }, StopsAtLoading = true, IsProduction = isProduction });
+        using var game = TestGame.Start(
+            new HeadlessOptions { Scene = _ => { }, StopsAtLoading = true, IsProduction = isProduction });
         game.Device.IsAnalyticsAvailable = isAvailable;
         Analytics.LogEvent("Shop", "TooEarly");
         game.Step();

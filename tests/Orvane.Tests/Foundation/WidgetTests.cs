@@ -106,7 +106,8 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(1, game.RunUntil(() => panel.Enabled), 0.05);
     }
 
-    private static (float Scale, float Alpha) LookOf(BaseButton button) => (button.Node.Scale.X, button.Node.Get<CanvasGroup>().Alpha);
+    private static (float Scale, float Alpha) LookOf(BaseButton button) =>
+        (button.Node.Scale.X, button.Node.Get<CanvasGroup>().Alpha);
 
     private BaseButton AddButton()
     {

@@ -3,7 +3,9 @@ using Orvane.Content;
 
 namespace Orvane.Playtest;
 
-/// <summary>The whole game without a window, on a clock that moves only when told to. It belongs to the thread that made it.</summary>
+/// <summary>
+/// The whole game without a window, on a clock that moves only when told to. It belongs to the thread that made it.
+/// </summary>
 public partial class HeadlessGame : IDisposable
 {
     private readonly HeadlessOptions options;
@@ -69,7 +71,8 @@ public partial class HeadlessGame : IDisposable
 
     /// <summary>Plays until a condition holds, and returns the seconds that took.</summary>
     /// <exception cref="TimeoutException">It did not hold in time.</exception>
-    public double RunUntil(Func<bool> condition, double limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string text = "")
+    public double RunUntil(
+        Func<bool> condition, double limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
         var frames = 0;
         for (; !condition(); frames++)

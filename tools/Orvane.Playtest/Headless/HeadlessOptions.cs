@@ -16,7 +16,9 @@ public sealed record HeadlessOptions
     /// <summary>Builds a scene to play in place of the park. The persistent managers are there as usual.</summary>
     public Action<Node>? Scene { get; init; }
 
-    /// <summary>True hands the game over as soon as the loading scene has opened, and not after the first frame of play.</summary>
+    /// <summary>
+    /// True hands the game over as soon as the loading scene has opened, and not after the first frame of play.
+    /// </summary>
     public bool StopsAtLoading { get; init; }
 
     /// <summary>Analytics sends events only in production.</summary>

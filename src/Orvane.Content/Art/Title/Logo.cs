@@ -3,7 +3,9 @@ using static Orvane.Content.Outlines;
 
 namespace Orvane.Content;
 
-/// <summary>The game's name in fat letters on a wooden sign. They are drawn as lines, so they look the same on every system.</summary>
+/// <summary>
+/// The game's name in fat letters on a wooden sign. They are drawn as lines, so they look the same on every system.
+/// </summary>
 internal static class Logo
 {
     public const float Width = 1240;

@@ -3,7 +3,9 @@ using static Orvane.Content.Outlines;
 
 namespace Orvane.Content;
 
-/// <summary>The painted scenery of the title. The valley is wide enough for any window, and a narrow one sees only its middle.</summary>
+/// <summary>
+/// The painted scenery of the title. The valley is wide enough for any window, and a narrow one sees only its middle.
+/// </summary>
 internal static class Vista
 {
     public const float ValleyWidth = 6600;
@@ -25,8 +27,8 @@ internal static class Vista
     public static readonly Sprite Valley = Painter.Sprite("Valley", ValleyWidth, ValleyHeight, canvas =>
     {
         canvas.Translate(HalfWidth, 0);
-        foreach (var (x, top) in (ReadOnlySpan<(float, float)>)[(-2900, 260), (-2150, 130), (-1350, 250), (-560, 290), (1250, 200),
-            (2050, 290), (2800, 150)])
+        foreach (var (x, top) in (ReadOnlySpan<(float, float)>)
+            [(-2900, 260), (-2150, 130), (-1350, 250), (-560, 290), (1250, 200), (2050, 290), (2800, 150)])
             canvas.Fill(Mountain(x, top), Peak.Lighter(0.25f), Haze);
         DrawVolcano(canvas, 400, 190);
 
@@ -55,13 +57,15 @@ internal static class Vista
     /// <summary>A number from -1 to 1 that looks random but is always the same for a place.</summary>
     private static float Scatter(float place) => MathF.Sin(place * place * 0.00731f + place);
 
-    private static string Mountain(float x, float top) => $"M{x - 760} 820L{x - 70} {top + 40}Q{x} {top - 20} {x + 70} {top + 40}L{x + 760} 820Z";
+    private static string Mountain(float x, float top) =>
+        $"M{x - 760} 820L{x - 70} {top + 40}Q{x} {top - 20} {x + 70} {top + 40}L{x + 760} 820Z";
 
     private static string Hills(float y, float swell, int wavelength, float shift)
     {
         var start = -HalfWidth - shift;
         var wave = $"q{wavelength / 4f} {-2 * swell} {wavelength / 2f} 0t{wavelength / 2f} 0";
-        return $"M{start} {ValleyHeight}V{y}{string.Concat(Enumerable.Repeat(wave, 2 * HalfWidth / wavelength + 2))}V{ValleyHeight}Z";
+        var crest = string.Concat(Enumerable.Repeat(wave, 2 * HalfWidth / wavelength + 2));
+        return $"M{start} {ValleyHeight}V{y}{crest}V{ValleyHeight}Z";
     }
 
     private static void DrawVolcano(SKCanvas canvas, float x, float top)
@@ -74,7 +78,8 @@ internal static class Vista
         canvas.Within(cone, () =>
         {
             canvas.Fill("M30 0Q70 350 260 640H700V0Z", Palette.Slate.WithAlpha(0.2f));
-            canvas.Fill("M-170 -20V110Q-110 150 -92 90Q-70 70 -62 150Q-36 205 -16 140Q0 60 30 105Q60 150 84 96Q130 130 170 80V-20Z",
+            canvas.Fill(
+                "M-170 -20V110Q-110 150 -92 90Q-70 70 -62 150Q-36 205 -16 140Q0 60 30 105Q60 150 84 96Q130 130 170 80V-20Z",
                 Palette.Gold, Palette.Red);
         });
     }

@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>The game's data folder. A failure is an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.</summary>
+/// <summary>
+/// The game's data folder. A failure is an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.
+/// </summary>
 public interface IStorage
 {
     bool Exists(string name);
@@ -10,6 +12,8 @@ public interface IStorage
     /// <summary>Writes a whole file. With <paramref name="flush"/> it returns only once the bytes are on the disk.</summary>
     void Write(string name, ReadOnlySpan<byte> bytes, bool flush);
 
-    /// <summary>Renames a file over another in one step. The one it replaces is lost, unless given a name to be kept as.</summary>
+    /// <summary>
+    /// Renames a file over another in one step. The one it replaces is lost, unless given a name to be kept as.
+    /// </summary>
     void Rename(string from, string to, string? keepReplacedAs);
 }

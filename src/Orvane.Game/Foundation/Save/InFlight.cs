@@ -1,9 +1,13 @@
 namespace Orvane;
 
-/// <summary>What has been paid for or granted but is still on its way. An orderly quit lands it all before the last save.</summary>
+/// <summary>
+/// What has been paid for or granted but is still on its way. An orderly quit lands it all before the last save.
+/// </summary>
 public static class InFlight
 {
-    /// <summary>Returns the action to call on arrival. However often that is called, or never, the arrival happens once.</summary>
+    /// <summary>
+    /// Returns the action to call on arrival. However often that is called, or never, the arrival happens once.
+    /// </summary>
     public static Action Begin(Action arrival)
     {
         var flight = Run.State<Flights>().Pending.AddLast(arrival);

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Orvane;
 
-/// <summary>One file of the saved game. It is never seen half written, and what could not be read is never written over.</summary>
+/// <summary>
+/// One file of the saved game. It is never seen half written, and what could not be read is never written over.
+/// </summary>
 internal sealed class SaveFile(string name)
 {
     private readonly IStorage storage = Run.Service<IStorage>();
@@ -20,7 +22,8 @@ internal sealed class SaveFile(string name)
         {
             return storage.Exists(name) ? SaveFormat.Decode(storage.Read(name)) : null;
         }
-        catch (Exception error) when (IsStorageFailure(error) || error is FormatException or CryptographicException or JsonException)
+        catch (Exception error)
+            when (IsStorageFailure(error) || error is FormatException or CryptographicException or JsonException)
         {
             Log.Warning($"{name} cannot be read and will be kept aside: {error.Message}");
             IsDamaged = true;

@@ -18,7 +18,8 @@ internal sealed class SaveFormat
 
     public static Dictionary<string, string> Decode(ReadOnlySpan<byte> bytes)
     {
-        var text = Crypt.Decrypt(bytes.StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes).AsSpan().TrimEnd((byte)0);
+        var text = Crypt.Decrypt(bytes.StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes)
+            .AsSpan().TrimEnd((byte)0);
         return JsonSerializer.Deserialize<SaveData.Serialization<string, string>>(text, SaveJson.Options)?.ToDictionary()
             ?? throw new JsonException("The file holds no object.");
     }

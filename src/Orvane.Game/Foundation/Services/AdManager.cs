@@ -1,8 +1,8 @@
 namespace Orvane;
 
 /// <summary>
-/// Loads and shows rewarded adverts, during which game time stands still. The advert network's start also drives the last steps of
-/// start-up.
+/// Loads and shows rewarded adverts, during which game time stands still. The advert network's start also drives the last steps
+/// of start-up.
 /// </summary>
 public sealed class AdManager : SingletonComponent<AdManager>
 {
@@ -134,7 +134,8 @@ public sealed class AdManager : SingletonComponent<AdManager>
         Load(unitId);
     }
 
-    private void SetRevenue(string unitId, double revenue) => rewardedAdUnitInfos.Find(unit => unit.ID == unitId)?.Revenue = revenue;
+    private void SetRevenue(string unitId, double revenue) =>
+        rewardedAdUnitInfos.Find(unit => unit.ID == unitId)?.Revenue = revenue;
 
     private void SetDisplaying(bool isOnScreen) => (isDisplaying, Time.Scale) = (isOnScreen, isOnScreen ? 0 : 1);
 

@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>Sends the game's one analytics event, in production only. Events logged before the service is ready are dropped.</summary>
+/// <summary>
+/// Sends the game's one analytics event, in production only. Events logged before the service is ready are dropped.
+/// </summary>
 public sealed class Analytics : SingletonComponent<Analytics>
 {
     public required Enviroment enviroment;

@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>The one source of "now" for the daily features. It also counts the time played, which is saved in whole minutes.</summary>
+/// <summary>
+/// The one source of "now" for the daily features. It also counts the time played, which is saved in whole minutes.
+/// </summary>
 public sealed class TimeManager : SingletonComponent<TimeManager>
 {
     private const string SaveKey = "TotalPlaytimeMinutes";

@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>A button that dips, vibrates and clicks. Its node needs an <see cref="Image"/> and a <see cref="CanvasGroup"/>.</summary>
+/// <summary>
+/// A button that dips, vibrates and clicks. Its node needs an <see cref="Image"/> and a <see cref="CanvasGroup"/>.
+/// </summary>
 public class BaseButton : Component, IPressHandler
 {
     private const float PressedScale = 0.95f;
