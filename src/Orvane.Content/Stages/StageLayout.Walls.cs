@@ -25,9 +25,17 @@ public static partial class StageLayout
         get
         {
             var (west, south, east, north) = Edges(LairArena);
-            return [AlongX(south, west, east), AlongX(north, west, east), AlongZ(west, south, north), AlongZ(east, south, north)];
+            return
+            [
+                AlongX(south, west, east), AlongX(north, west, east), AlongZ(west, south, north), AlongZ(east, south, north),
+                .. LairRibs,
+            ];
         }
     }
+
+    /// <summary>The feet of the ribs that line the way in, clear of the guardian's round.</summary>
+    public static IReadOnlyList<Spot> LairRibs =>
+        [.. Enumerable.Range(0, 6).Select(rib => new Spot(rib % 2 == 0 ? -4 : 4, -21.5f + rib / 2 * 3.4f, 0.35f, 0.35f))];
 
     /// <summary>The walls round the park and the showcase area.</summary>
     public static IReadOnlyList<Spot> ParkWalls
@@ -72,7 +80,8 @@ public static partial class StageLayout
             return
             [
                 AlongX(south, west, east), AlongX(north, west, east), AlongZ(east, south, north),
-                AlongZ(west, south, WarehouseDoor.Area.Min.Y - HalfWall), AlongZ(west, WarehouseDoor.Area.Max.Y + HalfWall, north),
+                AlongZ(west, south, WarehouseDoor.Area.Min.Y - HalfWall),
+                AlongZ(west, WarehouseDoor.Area.Max.Y + HalfWall, north),
             ];
         }
     }
@@ -85,7 +94,8 @@ public static partial class StageLayout
         new(-38, -44.8f, 3, 0.9f), new(-8, -44.8f, 3, 0.9f),
     ];
 
-    public static IReadOnlyList<Spot> ShowcasePlanters => [new(-66, -1.2f, 3, 0.9f), new(-58, -1.2f, 3, 0.9f), new(-50, -1.2f, 3, 0.9f)];
+    public static IReadOnlyList<Spot> ShowcasePlanters =>
+        [new(-66, -1.2f, 3, 0.9f), new(-58, -1.2f, 3, 0.9f), new(-50, -1.2f, 3, 0.9f)];
 
     public static Spot ParkFountain => new(-7.5f, -29.9f, 1.3f, 1.3f);
     public static Spot ShowcaseFountain => new(-56, -32.5f, 1.7f, 1.7f);

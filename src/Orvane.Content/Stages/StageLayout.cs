@@ -79,7 +79,8 @@ public static partial class StageLayout
     public static Spot WorkerHut { get; } = new(2, -48);
 
     /// <summary>The jump boards. The first two throw east and the last two west.</summary>
-    public static IReadOnlyList<Spot> Boards { get; } = [new(5, -4, 1, 1), new(5, -38, 1, 1), new(64, -10, 1, 1), new(64, -32, 1, 1)];
+    public static IReadOnlyList<Spot> Boards { get; } =
+        [new(5, -4, 1, 1), new(5, -38, 1, 1), new(64, -10, 1, 1), new(64, -32, 1, 1)];
 
     public static Spot RarePad { get; } = new(34, 9.5f, 1.2f, 1.2f);
     public static Spot RareGate { get; } = new(34, 15, 2.5f, 1);

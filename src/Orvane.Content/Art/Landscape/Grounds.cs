@@ -13,7 +13,7 @@ public static class Grounds
     /// <summary>The showcase area's floor, measured from that area's centre.</summary>
     public static Mesh DisplayFloor { get; } = Floor(StageLayout.ShowcaseArea with { Position = default });
 
-    /// <summary>The hoop over the doorway, measured from the stage's root. It is slim because the camera looks along it.</summary>
+    /// <summary>The hoop over the doorway, from the stage's root. It is slim because the camera looks along it.</summary>
     public static Mesh DoorArch { get; } = MeshBuilder.Sculpt(mesh =>
     {
         using var doorway = AcrossDoorway(mesh);

@@ -10,7 +10,7 @@ public sealed class Landscape
     {
         var turf = new Material { Pattern = GroundPatterns.Of(biome.Grain), TileSize = 8, CastsShadow = false };
         var earth = turf with { Pattern = GroundPatterns.Grit };
-        var water = new Material { Pattern = GroundPatterns.Ripples, TileSize = 9, CastsShadow = false, IsUnlit = biome.IsMolten };
+        var water = turf with { Pattern = GroundPatterns.Ripples, IsUnlit = biome.IsMolten };
         var cloth = new Material { Pattern = GroundPatterns.Cloth, TileSize = 2, CastsShadow = false };
         var (ground, wilds, walls) = (new GroundPlan(biome), new WildsPlan(biome), new WallPlan(biome, style));
         var (carpets, showcase) = (new CarpetPlan(biome, style), new ShowcasePlan(biome, style));
@@ -22,7 +22,7 @@ public sealed class Landscape
             new(Countryside.Extent, 4, 1, earth, ground.Tread),
             new(Countryside.Extent, 3, 2, water, ground.Flood),
             new(Countryside.Extent, 12, 5, Material.Default, walls.Build));
-        Trees = Patchwork.Template("Trees", new Patchwork(Countryside.Extent, 14, 7, Material.Default, wilds.Plant));
+        Trees = Patchwork.Template("Trees", new Patchwork(Countryside.Extent, 12, 7, Material.Default, wilds.Plant));
         Rocks = Patchwork.Template("Rocks", new Patchwork(Countryside.Extent, 8, 4, Material.Default, wilds.Pile));
         Carpet = Patchwork.Template(
             "Carpet", new(StageLayout.Park.Area, 1, 2, cloth, carpets.Lay), new(StageLayout.Park.Area, 2, 2, turf, carpets.Sow));

@@ -72,7 +72,7 @@ internal static class FlatShapes
         {
             using var toe = mesh.At(new(0, 0, -0.26f), new(0, splay, 0));
             mesh.Face(
-                [new(0, 0, 0.26f), new(-0.09f, 0, 0.33f), new(-0.1f, 0, 0.48f), new(0, 0, reach), new(0.1f, 0, 0.48f), new(0.09f, 0, 0.33f)],
+                [new(-0.05f, 0, 0.26f), new(-0.11f, 0, 0.42f), new(0, 0, reach), new(0.11f, 0, 0.42f), new(0.05f, 0, 0.26f)],
                 Vector3.UnitY,
                 paint);
         }

@@ -5,6 +5,7 @@ internal static class Levels
 {
     public const float DarkPatch = 0.004f;
     public const float LightPatch = 0.008f;
+    public const float Fissure = 0.01f;
     public const float Verge = 0.012f;
     public const float Trail = 0.016f;
     public const float Shore = 0.02f;

@@ -27,8 +27,9 @@ internal sealed class Patchwork
 
         int ChunkAt(Vector2 place)
         {
-            var share = (place - area.Min) / area.Size;
-            return Math.Clamp((int)(share.Y * rows), 0, rows - 1) * columns + Math.Clamp((int)(share.X * columns), 0, columns - 1);
+            var grid = new Vector2(columns, rows);
+            var cell = Vector2.Clamp((place - area.Min) / area.Size * grid, Vector2.Zero, grid - Vector2.One);
+            return (int)cell.Y * columns + (int)cell.X;
         }
     }
 

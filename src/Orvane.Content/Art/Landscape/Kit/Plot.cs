@@ -17,7 +17,8 @@ internal sealed class Plot
 
     /// <summary>Puts down one of several props, at a size and within a turn that depend on the place.</summary>
     public void Strew(IReadOnlyList<Mesh> props, Vector2 place, float minScale, float maxScale, float maxYaw = 180) => Put(
-        Mottle.Pick(place, 3, props), place, Mottle.Between(place, 4, -maxYaw, maxYaw), Mottle.Between(place, 5, minScale, maxScale));
+        Mottle.Pick(
+            place, 3, props), place, Mottle.Between(place, 4, -maxYaw, maxYaw), Mottle.Between(place, 5, minScale, maxScale));
 
     /// <summary>Ground cover is one-sided and modelled to face the camera, so it is hardly turned.</summary>
     public void Sprinkle(IReadOnlyList<Mesh> cover, Vector2 place) => Strew(cover, place, 0.95f, 1.45f, 30);
@@ -37,7 +38,9 @@ internal sealed class Plot
         (Vector3 From, Vector3 To) Across(int i)
         {
             var along = Vector2.Normalize(line[Math.Min(i + 1, line.Count - 1)] - line[Math.Max(i - 1, 0)]);
-            var (middle, right, (from, to)) = (line[i].OnGround().Raised(level), new Vector3(along.Y, 0, -along.X), span(line[i]));
+            var middle = line[i].OnGround().Raised(level);
+            var right = new Vector3(along.Y, 0, -along.X);
+            var (from, to) = span(line[i]);
             return (middle + right * from, middle + right * to);
         }
     }

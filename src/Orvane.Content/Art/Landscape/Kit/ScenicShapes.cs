@@ -34,7 +34,8 @@ internal static class ScenicShapes
     /// to the lid. <paramref name="roughness"/> is the share by which a corner may stray.
     /// </summary>
     public static void Crag(
-        this MeshBuilder mesh, ReadOnlySpan<(float Radius, float Height, Color Color)> rings, int sides, float roughness, int seed = 0)
+        this MeshBuilder mesh, ReadOnlySpan<(float Radius, float Height, Color Color)> rings, int sides, float roughness,
+        int seed = 0)
     {
         var corners = new Vector3[rings.Length * sides];
         for (var i = 0; i < corners.Length; i++)
@@ -97,9 +98,11 @@ internal static class ScenicShapes
     }
 
     /// <summary>A ring of long, arching leaves, as on a palm or a fern.</summary>
-    public static void Fronds(this MeshBuilder mesh, Vector3 heart, int count, float length, float lift, Color color, float turn = 0)
+    public static void Fronds(
+        this MeshBuilder mesh, Vector3 heart, int count, float length, float lift, Color color, float turn = 0)
     {
-        ReadOnlySpan<(float Reach, float Width, float Rise)> ribs = [(0, 0.02f, 0), (0.35f, 0.17f, 0.8f), (0.72f, 0.15f, 1), (1, 0, 0.55f)];
+        ReadOnlySpan<(float Reach, float Width, float Rise)> ribs =
+            [(0, 0.02f, 0), (0.35f, 0.17f, 0.8f), (0.72f, 0.15f, 1), (1, 0, 0.55f)];
         for (var frond = 0; frond < count; frond++)
         {
             using var leaf = mesh.At(heart, new(0, turn + 360f * frond / count, 0), new Vector3(length));
@@ -107,7 +110,8 @@ internal static class ScenicShapes
             {
                 for (var edge = -1; edge <= 1; edge++)
                 {
-                    var point = new Vector3(edge * width, rise * lift - Math.Abs(edge) * width * 0.45f - reach * reach * 0.2f, reach);
+                    var droop = Math.Abs(edge) * width * 0.45f + reach * reach * 0.2f;
+                    var point = new Vector3(edge * width, rise * lift - droop, reach);
                     var shade = edge == 0 ? color.Lighter(0.25f * reach) : color.Darker(0.25f * (1 - reach));
                     mesh.AddVertex(point, new Vector3(edge * 0.5f, 1, 0).Direction(), shade);
                 }

@@ -29,7 +29,7 @@ public static class Lair
 
     private static Vector2 Centre => StageLayout.LairCentre.Position.XZ();
 
-    private static Vector2 SkullPlace => new(Centre.X + 0.4f, Arena.Max.Y + 1.6f);
+    private static Vector2 SkullPlace => new(Centre.X + 0.4f, Arena.Max.Y + 1.8f);
 
     /// <summary>The tall crystals stand on the rim, with a stub here and there inside it to light the way.</summary>
     private static IEnumerable<(Vector2 Place, float Size)> Outcrops =>
@@ -45,14 +45,17 @@ public static class Lair
         foreach (var place in Mottle.Scatter(Arena.Grow(4), 6.5f).Where(IsUntrodden))
             plot.Patch(place, Mottle.Between(place, 3, 1, 2.2f), Levels.Verge, Moss);
 
-        Vector2[] round = [.. Enumerable.Range(0, 66).Select(step => Centre + MeshBuilder.Around(step, 64).XZ() * StageLayout.GuardianRadius)];
-        plot.Band(round, place => (-Width(place) - 0.25f, Width(-place) + 0.25f), Levels.Trail, Color.Lerp(Worn, Rock.Dark, 0.55f));
+        Vector2[] round =
+            [.. Enumerable.Range(0, 66).Select(step => Centre + MeshBuilder.Around(step, 64).XZ() * StageLayout.GuardianRadius)];
+        plot.Band(
+            round, place => (-Width(place) - 0.25f, Width(-place) + 0.25f), Levels.Trail, Color.Lerp(Worn, Rock.Dark, 0.55f));
         plot.Band(round, place => (-Width(place), Width(-place)), Levels.Shore, Worn);
         for (var print = 0; print < Prints; print++)
         {
             var outward = MeshBuilder.Around(print, Prints);
             var place = Centre.OnGround() + outward * (StageLayout.GuardianRadius + (print % 2 - 0.5f) * 0.9f);
-            plot.Add(place.XZ(), mesh => mesh.Footprint(place.Raised(Levels.Shallows), Rotations.Heading(outward) + 90, 1.1f, Worn.Darker(0.25f)));
+            var yaw = Rotations.Heading(outward) + 90;
+            plot.Add(place.XZ(), mesh => mesh.Footprint(place.Raised(Levels.Shallows), yaw, 1.1f, Worn.Darker(0.25f)));
         }
 
         // Stepping stones show a newcomer the way to the nest.
@@ -81,16 +84,20 @@ public static class Lair
             plot.Put(LairProps.Rib, new(Arena.Min.X - 2.2f, z), 180, size);
         }
 
+        foreach (var foot in StageLayout.LairRibs)
+            plot.Put(LairProps.Rib, foot.Position.XZ(), foot.Position.X > 0 ? 0 : 180, 0.75f);
+
         Mesh[] boulders =
         [
-            Stonework.Boulder(0x504E9A, 0x8C8AD4, 1), Stonework.Boulder(0x504E9A, 0x7472C0, 20), Stonework.Boulder(0x504E9A, 0x3FA8A8, 7),
+            Stonework.Boulder(0x504E9A, 0x8C8AD4, 1), Stonework.Boulder(0x504E9A, 0x7472C0, 20),
+            Stonework.Boulder(0x504E9A, 0x3FA8A8, 7),
         ];
         foreach (var place in Rim(1.2f, 1.7f).Where(place => !IsBySkull(place)))
             plot.Strew(boulders, place, 0.7f, 1.15f);
         foreach (var place in Rim(5.2f, 3.4f).Where(place => !IsBySkull(place)))
             plot.Strew(boulders, place, 1, 2);
 
-        Mesh[] cliffs = [.. Enumerable.Range(0, 2).Select(i => Stonework.Cliff(Color.Hex(0x3C3878), Color.Hex(0x5A52A0), Rock.Dark, i * 5))];
+        var cliffs = Stonework.Cliffs(Color.Hex(0x4C4890), Color.Hex(0x7068B8), Rock.Dark);
         foreach (var place in Rim(10, 5).Where(place => place.Y > Arena.Min.Y - 9))
             plot.Strew(cliffs, place, 0.9f, 1.2f);
         foreach (var place in Rim(8, 3.5f).Where(place => place.Y < Arena.Min.Y - 7))
@@ -111,8 +118,11 @@ public static class Lair
     {
         foreach (var (place, size) in Outcrops)
         {
-            var (middle, glow, reach) = (place.OnGround().Raised(Levels.Deeps), Mottle.Pick(place, 3, Gems).Glow, 0.8f + size * 0.8f);
-            var fading = new Paint((point, _) => glow.WithAlpha(0.6f * MathF.Pow(1 - Vector3.Distance(point, middle) / reach, 2)));
+            var middle = place.OnGround().Raised(Levels.Deeps);
+            var glow = Mottle.Pick(place, 3, Gems).Glow;
+            var reach = 0.8f + size * 0.8f;
+            var fading =
+                new Paint((point, _) => glow.WithAlpha(0.6f * MathF.Pow(1 - Vector3.Distance(point, middle) / reach, 2)));
             plot.Add(place, mesh => mesh.Lathe(middle, [(reach, 0), (reach / 2, 0), (0, 0)], fading, 12));
         }
     }
@@ -122,7 +132,8 @@ public static class Lair
     private static bool IsUntrodden(Vector2 place)
     {
         var distance = Vector2.Distance(place, Centre);
-        return distance > 4 && MathF.Abs(distance - StageLayout.GuardianRadius) > 1.9f && (MathF.Abs(place.X) > 1.4f || place.Y > -9);
+        var isOnWayIn = MathF.Abs(place.X) < 1.4f && place.Y < -StageLayout.GuardianRadius;
+        return distance > 4 && MathF.Abs(distance - StageLayout.GuardianRadius) > 1.9f && !isOnWayIn;
     }
 
     /// <summary>Places all round the arena, a margin outside it.</summary>
@@ -130,6 +141,8 @@ public static class Lair
     {
         var rim = Arena.Grow(margin);
         Vector2[] corners = [rim.Min, new(rim.Min.X, rim.Max.Y), rim.Max, new(rim.Max.X, rim.Min.Y), rim.Min];
-        return corners.Zip(corners.Skip(1)).SelectMany(side => WallPlan.Bays(side.First, side.Second, spacing)).Select(bay => bay.From + new Vector2(Mottle.At(bay.From, 1) - 0.5f, Mottle.At(bay.From, 2) - 0.5f) * spacing * 0.35f);
+        return corners.Zip(corners.Skip(1))
+            .SelectMany(side => WallPlan.Bays(side.First, side.Second, spacing))
+            .Select(bay => bay.From + MeshBuilder.Around(Mottle.At(bay.From, 1), 1).XZ() * spacing * 0.15f);
     }
 }

@@ -17,7 +17,8 @@ internal static class LairProps
             var (start, end) = (2.8f + Mottle.At(twig, 1) * 0.9f, 2.9f + Mottle.At(twig, 2) * 1);
             mesh.Bough(
                 [
-                    (MeshBuilder.Around(twig, twigs) * start).Raised(0.1f), (MeshBuilder.Around(twig + 2.5f, twigs) * 3.3f).Raised(0.22f + twig % 3 * 0.05f),
+                    (MeshBuilder.Around(twig, twigs) * start).Raised(0.1f),
+                    (MeshBuilder.Around(twig + 2.5f, twigs) * 3.3f).Raised(0.22f + twig % 3 * 0.05f),
                     (MeshBuilder.Around(twig + 5, twigs) * end).Raised(0.15f),
                 ],
                 0.1f,
@@ -26,7 +27,10 @@ internal static class LairProps
                 4);
             var wisp = (MeshBuilder.Around(twig * 7, twigs) * (0.4f + Mottle.At(twig, 4) * 2.1f)).Raised(Levels.Deeps);
             using (mesh.At(wisp, new(0, Mottle.At(twig, 5) * 180, 0)))
-                mesh.Face([new(-0.04f, 0, 0), new(0, 0, 0.45f), new(0.04f, 0, 0), new(0, 0, -0.45f)], Vector3.UnitY, straw.Darker(0.18f));
+                mesh.Face(
+                    [new(-0.04f, 0, 0), new(0, 0, 0.45f), new(0.04f, 0, 0), new(0, 0, -0.45f)],
+                    Vector3.UnitY,
+                    straw.Darker(0.18f));
         }
 
         for (var egg = -1; egg <= 1; egg++)
@@ -37,9 +41,13 @@ internal static class LairProps
         }
     });
 
-    /// <summary>A rib that curls up toward -X, but not so far as to hang over the arena.</summary>
+    /// <summary>A rib that curls up toward -X.</summary>
     public static Mesh Rib { get; } = MeshBuilder.Sculpt(mesh => mesh.Bough(
-        [default, new(0.5f, 1.3f, 0), new(0.55f, 2.7f, 0), new(0.1f, 4, 0), new(-0.7f, 5, 0), new(-1.7f, 5.6f, 0)], 0.5f, 0.06f, Ivory, 7));
+        [default, new(0.5f, 1.3f, 0), new(0.55f, 2.7f, 0), new(0.1f, 4, 0), new(-0.7f, 5, 0), new(-1.7f, 5.6f, 0)],
+        0.5f,
+        0.06f,
+        Ivory,
+        7));
 
     /// <summary>A hunter's skull with its jaws agape, facing -X so that the camera sees it in profile.</summary>
     public static Mesh Skull { get; } = MeshBuilder.Sculpt(mesh =>

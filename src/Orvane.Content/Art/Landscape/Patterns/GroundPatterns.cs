@@ -40,16 +40,17 @@ internal static class GroundPatterns
     public static Sprite Of(Grain grain) => grain switch { Grain.Grass => Grass, Grain.Drifts => Drifts, _ => Cracks };
 
     /// <summary>A seamless tile: whatever is drawn over one edge comes in at the opposite one.</summary>
-    public static Sprite Tile(string name, SKColor ground, Action<SKCanvas, SKPaint> draw) => Painter.Sprite(name, Side, Side, canvas =>
-    {
-        using var recorder = new SKPictureRecorder();
-        using var pen = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        draw(recorder.BeginRecording(new SKRect(-Side, -Side, 2 * Side, 2 * Side)), pen);
-        using var picture = recorder.EndRecording();
-        canvas.Clear(ground);
-        for (var copy = 0; copy < 9; copy++)
-            canvas.DrawPicture(picture, (copy % 3 - 1) * Side, (copy / 3 - 1) * Side);
-    });
+    public static Sprite Tile(string name, SKColor ground, Action<SKCanvas, SKPaint> draw) =>
+        Painter.Sprite(name, Side, Side, canvas =>
+        {
+            using var recorder = new SKPictureRecorder();
+            using var pen = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+            draw(recorder.BeginRecording(new SKRect(-Side, -Side, 2 * Side, 2 * Side)), pen);
+            using var picture = recorder.EndRecording();
+            canvas.Clear(ground);
+            for (var copy = 0; copy < 9; copy++)
+                canvas.DrawPicture(picture, (copy % 3 - 1) * Side, (copy / 3 - 1) * Side);
+        });
 
     private static IEnumerable<Vector2> Places(float spacing) => Mottle.Scatter(new Rect(default, new Vector2(Side)), spacing);
 

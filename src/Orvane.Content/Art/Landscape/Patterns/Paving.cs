@@ -26,8 +26,9 @@ internal sealed record Paving(Bond Bond, int Light, int Dark, int Joint)
             var (row, column) = Math.DivRem(stone, columns);
             var middle = new Vector2(column + Stagger(row), row);
             var corners = Corners().Select(corner => (middle + corner) * cell).Select(Settle).ToArray();
-            var isDark = Bond == Bond.Squares ? (row + column) % 2 : Bond == Bond.Diamonds ? row % 2 : Mottle.At(stone, 1);
-            DrawStone(canvas, pen, corners, Color.Lerp(Color.Hex(Light), Color.Hex(Dark), isDark * 0.7f + Mottle.At(stone, 2) * 0.3f));
+            var darkness = Bond == Bond.Squares ? (row + column) % 2 : Bond == Bond.Diamonds ? row % 2 : Mottle.At(stone, 1);
+            var color = Color.Lerp(Color.Hex(Light), Color.Hex(Dark), darkness * 0.7f + Mottle.At(stone, 2) * 0.3f);
+            DrawStone(canvas, pen, corners, color);
         }
     });
 
@@ -56,12 +57,13 @@ internal sealed record Paving(Bond Bond, int Light, int Dark, int Joint)
         _ => [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)],
     };
 
-    /// <summary>Nudges a flagstone's corner, by the same amount for every stone that shares it, even across the tile's edge.</summary>
+    /// <summary>Nudges a flagstone's corner alike for every stone that shares it, even across the tile's edge.</summary>
     private Vector2 Settle(Vector2 corner)
     {
         if (Bond != Bond.Flagstones)
             return corner;
-        var (x, y) = ((int)MathF.Round(corner.X) & (int)GroundPatterns.Side - 1, (int)MathF.Round(corner.Y) & (int)GroundPatterns.Side - 1);
+        const int wrap = (int)GroundPatterns.Side - 1;
+        var (x, y) = ((int)MathF.Round(corner.X) & wrap, (int)MathF.Round(corner.Y) & wrap);
         return corner + new Vector2(Mottle.At(x, y) - 0.5f, Mottle.At(y, x + 1) - 0.5f) * 38;
     }
 }

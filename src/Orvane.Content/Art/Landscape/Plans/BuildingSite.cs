@@ -17,14 +17,20 @@ internal static class BuildingSite
         for (var plank = 0; plank < 6; plank++)
         {
             var (layer, across) = plank < 3 ? (0, plank - 1f) : plank < 5 ? (1, plank - 3.5f) : (2, 0);
-            mesh.Block(new(Mottle.At(plank) * 0.4f, layer * 0.2f, across * 0.5f), new(2.8f, 0.2f, 0.45f), Timber.Darker(Mottle.At(plank, 1) * 0.2f));
+            mesh.Block(
+                new(Mottle.At(plank) * 0.4f, layer * 0.2f, across * 0.5f),
+                new(2.8f, 0.2f, 0.45f),
+                Timber.Darker(Mottle.At(plank, 1) * 0.2f));
         }
     });
 
     private static readonly Mesh Bricks = MeshBuilder.Sculpt(mesh =>
     {
         for (var brick = 0; brick < 7; brick++)
-            mesh.Block(new(brick % 2 * 0.75f, brick / 4 * 0.35f, brick / 2 % 2 * 0.5f), new(0.7f, 0.35f, 0.45f), Color.Hex(0xD9664A).Lighter(Mottle.At(brick) * 0.2f));
+        {
+            var foot = new Vector3(brick % 2 * 0.75f, brick / 4 * 0.35f, brick / 2 % 2 * 0.5f);
+            mesh.Block(foot, new(0.7f, 0.35f, 0.45f), Color.Hex(0xD9664A).Lighter(Mottle.At(brick) * 0.2f));
+        }
     });
 
     private static readonly Mesh Sand = MeshBuilder.Sculpt(mesh =>
@@ -36,13 +42,14 @@ internal static class BuildingSite
         var area = StageLayout.ShowcaseArea.Area;
         plot.Add(area.Center, mesh => mesh.Quilt(area, 4, Levels.DarkPatch, at => earth.Darker(0.14f * Mottle.Smooth(at / 5))));
         foreach (var place in Mottle.Scatter(area.Grow(-2), 5))
-            plot.Add(area.Center, mesh => mesh.Splodge(place, Mottle.Between(place, 3, 0.8f, 2), Levels.LightPatch, earth.Darker(0.16f)));
+            plot.Patch(place, Mottle.Between(place, 3, 0.8f, 2), Levels.LightPatch, earth.Darker(0.16f));
     }
 
     public static void Build(Plot plot)
     {
         var (wall, cage) = (StageLayout.BoundaryWall, StageLayout.ShowcaseCage.Area);
-        foreach (var (from, to) in WallPlan.Bays(new(wall.Position.X, wall.Area.Min.Y + 0.7f), new(wall.Position.X, wall.Area.Max.Y - 0.7f), 2.4f))
+        var betweenPiers = Vector2.UnitY * (wall.HalfSize.Y - 0.7f);
+        foreach (var (from, to) in WallPlan.Bays(wall.Position.XZ() - betweenPiers, wall.Position.XZ() + betweenPiers, 2.4f))
             WallPlan.Span(plot, from, to, Barrier);
 
         Vector2[] pegs = [cage.Min, new(cage.Min.X, cage.Max.Y), cage.Max, new(cage.Max.X, cage.Min.Y)];
@@ -55,8 +62,11 @@ internal static class BuildingSite
             });
         }
 
-        foreach (var place in Mottle.Scatter(StageLayout.ShowcaseArea.Area.Grow(-2.2f), 4.7f).Where(place => !cage.Grow(1.5f).Contains(place)))
-            plot.Strew([Cone, Cone, Planks, Bricks, Sand], place, 0.9f, 1.1f);
+        foreach (var place in Mottle.Scatter(StageLayout.ShowcaseArea.Area.Grow(-2.2f), 4.7f))
+        {
+            if (!cage.Grow(1.5f).Contains(place))
+                plot.Strew([Cone, Cone, Planks, Bricks, Sand], place, 0.9f, 1.1f);
+        }
     }
 
     private static void Barrier(MeshBuilder mesh, float length)
@@ -66,7 +76,8 @@ internal static class BuildingSite
         for (var stripe = 0; stripe < stripes; stripe++)
         {
             var width = (length - 0.2f) / stripes;
-            mesh.Block(new(0.1f + (stripe + 0.5f) * width, 0.25f, 0), new(width, 0.7f, 0.36f), stripe % 2 == 0 ? Orange : Color.White);
+            mesh.Block(
+                new(0.1f + (stripe + 0.5f) * width, 0.25f, 0), new(width, 0.7f, 0.36f), stripe % 2 == 0 ? Orange : Color.White);
         }
     }
 }

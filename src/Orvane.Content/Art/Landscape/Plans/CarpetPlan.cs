@@ -27,9 +27,10 @@ internal sealed class CarpetPlan(Biome biome, ParkStyle style)
 
     private static readonly Spot[] Lawns =
     [
-        Spot.Between(-27.6f, -24.3f, -23.6f, -22.6f), Spot.Between(-20.4f, -24.3f, -2.5f, -22.6f), Spot.Between(-15, -32, -2.5f, -27.8f),
-        Spot.Between(-32.5f, -42.6f, -28, -33.6f), Spot.Between(-42.8f, -16.5f, -39.6f, -4), Spot.Between(-40, 7.2f, -30.5f, 8.9f),
-        Spot.Between(-13, 7.2f, -3, 8.9f),
+        Spot.Between(-27.6f, -24.3f, -23.6f, -22.6f), Spot.Between(-20.4f, -24.3f, -2.5f, -22.6f),
+        Spot.Between(-15, -32, -2.5f, -27.8f), Spot.Between(-32.5f, -42.6f, -28, -33.6f),
+        Spot.Between(-42.8f, -16.5f, -39.6f, -4),
+        Spot.Between(-40, 7.2f, -30.5f, 8.9f), Spot.Between(-13, 7.2f, -3, 8.9f),
     ];
 
     /// <summary>A hemmed mat. Mats of one colour may overlap, and then share one outline.</summary>
@@ -49,7 +50,7 @@ internal sealed class CarpetPlan(Biome biome, ParkStyle style)
     /// <summary>A piece of the country outside, in a kerb, with plants wherever it is not <paramref name="bare"/>.</summary>
     public static void Lawn(Plot plot, Spot lawn, Biome biome, Color kerb, Rect? bare = null)
     {
-        Hemmed(plot, lawn, Color.Lerp(biome.Soil.Dark, biome.Soil.Light, 0.4f), kerb);
+        Hemmed(plot, lawn, Color.Lerp(biome.Soil.Dark, biome.Soil.Light, 0.55f), kerb);
         foreach (var place in Mottle.Scatter(lawn.Area.Grow(-0.3f), 0.95f).Where(place => bare?.Contains(place) != true))
         {
             if (Mottle.Smooth(place / 2) > 0.5f)

@@ -20,7 +20,10 @@ internal static class Countryside
 
     private static readonly Lazy<Vector2[][]> TrailLines = new(() =>
     [
-        Curve([new(0, -20), new(8, -20), new(17, -23), new(27, -20), new(33, -12), new(31, -3), new(34, 6), new(34, 14), new(34, 33)]),
+        Curve(
+        [
+            new(0, -20), new(8, -20), new(17, -23), new(27, -20), new(33, -12), new(31, -3), new(34, 6), new(34, 14), new(34, 33),
+        ]),
         Curve([new(27, -20), new(37, -24), new(47, -21), new(56, -12), new(64, -10)]),
         Curve([new(17, -23), new(20, -34), new(29, -43), new(41, -42), new(52, -34), new(64, -32)]),
         Curve([new(8, -20), new(10, -28), new(9, -37), new(5, -44)]),
@@ -33,16 +36,18 @@ internal static class Countryside
     ]);
 
     private static readonly Lazy<HashSet<(int, int)>> TrailCells = new(() =>
-        [.. Trails.SelectMany(trail => trail).SelectMany(point => Enumerable.Range(0, 9).Select(i => Cell(point + new Vector2(i % 3 - 1, i / 3 - 1))))]);
+        [.. Trails.SelectMany(trail => trail).SelectMany(CellsRound)]);
 
-    /// <summary>All the ground there is. The camera sees past it only to the north, east and west, where cliffs close the view.</summary>
+    /// <summary>All the ground there is. Wherever the camera could see past it, cliffs close the view.</summary>
     public static Rect Extent { get; } = new(new(-96, -66), new(96, 38));
 
     public static IReadOnlyList<Vector2[]> Trails => TrailLines.Value;
 
-    public static IReadOnlyList<Vector2> Sights { get; } = [new(-28, 17), new(14, 17.5f), new(50, 17.5f), new(-56, 6), new(75, -21)];
+    public static IReadOnlyList<Vector2> Sights { get; } =
+        [new(-28, 17), new(14, 17.5f), new(50, 17.5f), new(-56, 6), new(75, -21)];
 
-    public static IReadOnlyList<float> Crossings { get; } = [StageLayout.NextStageGate.Position.X, StageLayout.RareGate.Position.X];
+    public static IReadOnlyList<float> Crossings { get; } =
+        [StageLayout.NextStageGate.Position.X, StageLayout.RareGate.Position.X];
 
     public static IReadOnlyList<float> Waterfalls { get; } = [-60, -34, -6, 22, 56];
 
@@ -80,6 +85,9 @@ internal static class Countryside
 
     private static (int, int) Cell(Vector2 place) => ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
 
+    private static IEnumerable<(int, int)> CellsRound(Vector2 place) =>
+        Enumerable.Range(0, 9).Select(i => Cell(place + new Vector2(i % 3 - 1, i / 3 - 1)));
+
     /// <summary>Points about a unit apart along a smooth curve through the given ones.</summary>
     private static Vector2[] Curve(Vector2[] knots)
     {
@@ -87,12 +95,14 @@ internal static class Countryside
         for (var i = 0; i < knots.Length - 1; i++)
         {
             var (start, end) = (knots[i], knots[i + 1]);
-            var (leaving, arriving) = ((end - knots[Math.Max(i - 1, 0)]) / 6, (knots[Math.Min(i + 2, knots.Length - 1)] - start) / 6);
+            var leaving = (end - knots[Math.Max(i - 1, 0)]) / 6;
+            var arriving = (knots[Math.Min(i + 2, knots.Length - 1)] - start) / 6;
             var steps = MathF.Ceiling(Vector2.Distance(start, end));
             for (var step = 0; step < steps; step++)
             {
                 var (t, u) = (step / steps, 1 - step / steps);
-                points.Add(u * u * u * start + 3 * u * u * t * (start + leaving) + 3 * u * t * t * (end - arriving) + t * t * t * end);
+                var bend = 3 * u * t * (u * (start + leaving) + t * (end - arriving));
+                points.Add(u * u * u * start + bend + t * t * t * end);
             }
         }
 

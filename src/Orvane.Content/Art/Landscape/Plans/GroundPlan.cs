@@ -5,7 +5,8 @@ internal sealed class GroundPlan(Biome biome)
 {
     private const float Cell = 4;
 
-    private static readonly Vector2[] Digs = [new(19, -12), new(44, -8), new(36, -33), new(56, -44), new(14, -47), new(52, 4), new(14, 6)];
+    private static readonly Vector2[] Digs =
+        [new(19, -12), new(44, -8), new(36, -33), new(56, -44), new(14, -47), new(52, 4), new(14, 6)];
 
     private static readonly Vector2[] Hollows =
     [
@@ -13,11 +14,11 @@ internal sealed class GroundPlan(Biome biome)
         new(40, -48), new(22, -47), new(15, -16), new(62, -45),
     ];
 
-    private Vector2[] Puddles => biome.PuddleSize > 0 ? Hollows : [];
-
     private static Vector2[] River => [.. Enumerable.Range(-64, 129).Select(step => Countryside.RiverAt(step * 1.5f))];
 
-    /// <summary>The turf and its patches, wherever <paramref name="isCovered"/> allows within a margin.</summary>
+    private Vector2[] Puddles => biome.PuddleSize > 0 ? Hollows : [];
+
+    /// <summary>The turf and its patches, except where something else covers the ground.</summary>
     public static void Turf(Plot plot, Rect area, Soil soil, Func<Vector2, float, bool> isCovered)
     {
         for (var z = area.Min.Y; z < area.Max.Y; z += Cell)
@@ -30,7 +31,10 @@ internal sealed class GroundPlan(Biome biome)
             }
         }
 
-        foreach (var (spacing, level, color) in (ReadOnlySpan<(float, float, Color)>)[(8, Levels.DarkPatch, soil.Dark), (7, Levels.LightPatch, soil.Light)])
+        Dapple(8, Levels.DarkPatch, soil.Dark);
+        Dapple(7, Levels.LightPatch, soil.Light);
+
+        void Dapple(float spacing, float level, Color color)
         {
             foreach (var place in Mottle.Scatter(area, spacing))
             {
@@ -91,21 +95,24 @@ internal sealed class GroundPlan(Biome biome)
     public static void Fissure(MeshBuilder mesh, Vector2 place, Color rim, Color heart)
     {
         var paint = new Paint((point, _) => Color.Lerp(heart, rim, MathF.Min(point.XZ().Length(), 1)));
+        ReadOnlySpan<(float, float, float)> zigzag = [(0, 0, 0.12f), (0.2f, 0.5f, 0.1f), (-0.12f, 1, 0.07f), (0.12f, 1.7f, 0)];
         for (var arm = 0; arm < 3; arm++)
         {
-            var (yaw, size) = (Mottle.At(place, 8) * 360 + arm * 120 + Mottle.Between(place, arm, -25, 25), Mottle.Between(place, arm + 9, 0.6f, 1.2f));
-            using var turn = mesh.At(place.OnGround().Raised(Levels.LightPatch + 0.001f * (arm + 1)), new(0, yaw, 0), new(size, 1, size));
-            foreach (var (x, z, width) in (ReadOnlySpan<(float, float, float)>)[(0, 0, 0.12f), (0.2f, 0.5f, 0.1f), (-0.12f, 1, 0.07f), (0.12f, 1.7f, 0)])
+            var yaw = Mottle.At(place, 8) * 360 + arm * 120 + Mottle.Between(place, arm, -25, 25);
+            var size = Mottle.Between(place, arm + 9, 0.6f, 1.2f);
+            using var turn = mesh.At(place.OnGround().Raised(Levels.Fissure), new(0, yaw, 0), new(size, 1, size));
+            foreach (var (x, z, width) in zigzag)
             {
                 mesh.AddVertex(new(x - width, 0, z), Vector3.UnitY, paint);
                 mesh.AddVertex(new(x + width, 0, z), Vector3.UnitY, paint);
             }
 
-            mesh.Weave(4, 2, wraps: false);
+            mesh.Weave(zigzag.Length, 2, wraps: false);
         }
     }
 
-    private static float Bank(Vector2 place, float margin) => Countryside.RiverHalfWidth - 0.6f + Mottle.Smooth(place / 4) + margin;
+    private static float Bank(Vector2 place, float margin) =>
+        Countryside.RiverHalfWidth - 0.6f + Mottle.Smooth(place / 4) + margin;
 
     private float PuddleRadius(Vector2 hollow) => Mottle.Between(hollow, 1, 1.6f, 2.5f) * biome.PuddleSize;
 
@@ -119,7 +126,11 @@ internal sealed class GroundPlan(Biome biome)
         {
             var start = foot + Vector3.UnitX * stream * 0.5f;
             var color = stream % 2 == 0 ? biome.Water : biome.Shallows;
-            mesh.Bough([start, start + new Vector3(0, 4.5f, 0.3f), start + new Vector3(0, 6.1f, 1), start + new Vector3(0, 6.1f, 4)], 0.36f, 0.36f, color);
+            mesh.Bough(
+                [start, start + new Vector3(0, 4.5f, 0.3f), start + new Vector3(0, 6.1f, 1), start + new Vector3(0, 6.1f, 4)],
+                0.36f,
+                0.36f,
+                color);
             mesh.Ball(start - Vector3.UnitZ * 0.3f, 0.45f + 0.1f * (stream & 1), biome.Shallows.Lighter(0.6f), 6);
         }
     }
@@ -133,8 +144,9 @@ internal sealed class GroundPlan(Biome biome)
         {
             var (place, ahead) = (trail[step], trail[step + 1] - trail[step]);
             var aside = place + new Vector2(ahead.Y, -ahead.X) * (step % 2 - 0.5f) * 0.6f;
+            var yaw = Rotations.Heading(ahead.OnGround());
             if (step % 13 < 5 && StageLayout.Field.Area.Contains(place))
-                plot.Add(place, mesh => mesh.Footprint(aside.OnGround().Raised(Levels.Shore), Rotations.Heading(ahead.OnGround()), 0.6f, biome.Verge));
+                plot.Add(place, mesh => mesh.Footprint(aside.OnGround().Raised(Levels.Shore), yaw, 0.6f, biome.Verge));
         }
 
         static float Width(Vector2 place) => 0.95f + 0.6f * Mottle.Smooth(place / 2.5f);
@@ -163,5 +175,6 @@ internal sealed class GroundPlan(Biome biome)
         !Countryside.IsPaved(place, 0.7f) && !Countryside.IsFurnished(place, 0.5f) && !Countryside.IsInRiver(place, 0.5f)
         && !Countryside.IsOnTrail(place) && !IsNear(Digs, place, 2.6f) && !IsNear(Puddles, place, 2.2f * biome.PuddleSize);
 
-    private static bool IsNear(Vector2[] spots, Vector2 place, float reach) => spots.Any(spot => Vector2.Distance(spot, place) < reach);
+    private static bool IsNear(Vector2[] spots, Vector2 place, float reach) =>
+        spots.Any(spot => Vector2.Distance(spot, place) < reach);
 }

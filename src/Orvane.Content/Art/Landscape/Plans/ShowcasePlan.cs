@@ -6,6 +6,7 @@ internal sealed class ShowcasePlan(Biome biome, ParkStyle style)
     private const float WalkHalfWidth = 0.95f;
 
     private static readonly Vector3 ToLocal = -StageLayout.ShowcaseArea.Position;
+    private static readonly Spot Fountain = StageLayout.ShowcaseFountain.Moved(ToLocal);
 
     private static readonly Spot[] Lawns =
     [
@@ -26,15 +27,18 @@ internal sealed class ShowcasePlan(Biome biome, ParkStyle style)
             Local(WallPlan.VisitorExit + Vector2.UnitX * WalkHalfWidth),
         ];
         foreach (var (from, to) in walk.Zip(walk.Skip(1)))
-            CarpetPlan.Runner(plot, new Spot((from + to).OnGround() / 2, Vector2.Abs(to - from) / 2).Grow(WalkHalfWidth), style, _ => false);
+        {
+            var leg = new Spot((from + to).OnGround() / 2, Vector2.Abs(to - from) / 2);
+            CarpetPlan.Runner(plot, leg.Grow(WalkHalfWidth), style, _ => false);
+        }
+
         CarpetPlan.Apron(plot, StageLayout.ShowcasePad.Grow(0.4f).Moved(ToLocal), style);
     }
 
     public void Sow(Plot plot)
     {
-        var fountain = StageLayout.ShowcaseFountain.Moved(ToLocal);
         foreach (var lawn in Lawns)
-            CarpetPlan.Lawn(plot, lawn.Moved(ToLocal), biome, style.Apron, fountain.Area);
+            CarpetPlan.Lawn(plot, lawn.Moved(ToLocal), biome, style.Apron, Fountain.Area);
         var cage = StageLayout.ShowcaseCage.Moved(ToLocal);
         CarpetPlan.Lawn(plot, cage.Grow(0.55f), biome, style.Apron, cage.Area.Grow(0.3f));
     }
@@ -53,15 +57,20 @@ internal sealed class ShowcasePlan(Biome biome, ParkStyle style)
             foreach (var (from, to) in WallPlan.Bays(start, end, 2.25f))
             {
                 plot.Put(furniture.RopePost, from);
-                WallPlan.Span(plot, from, to, (mesh, length) => mesh.Bough(
-                    [new(0, 0.68f, 0), new(length * 0.3f, 0.45f, 0), new(length * 0.7f, 0.45f, 0), new(length, 0.68f, 0)], 0.05f, 0.05f, style.Carpet, 4));
+                WallPlan.Span(plot, from, to, Rope);
             }
         }
 
-        plot.Put(furniture.Fountain, Local(StageLayout.ShowcaseFountain.Position.XZ()), 0, StageLayout.ShowcaseFountain.HalfSize.X);
+        plot.Put(furniture.Fountain, Fountain.Position.XZ(), 0, Fountain.HalfSize.X);
         foreach (var bed in StageLayout.ShowcasePlanters)
             furniture.Planter(plot, bed.Moved(ToLocal), default);
     }
 
     private static Vector2 Local(Vector2 place) => place + ToLocal.XZ();
+
+    private void Rope(MeshBuilder mesh, float length)
+    {
+        Vector3[] sag = [new(0, 0.68f, 0), new(length * 0.3f, 0.45f, 0), new(length * 0.7f, 0.45f, 0), new(length, 0.68f, 0)];
+        mesh.Bough(sag, 0.05f, 0.05f, style.Carpet, 4);
+    }
 }

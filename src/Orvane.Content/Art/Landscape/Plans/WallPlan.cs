@@ -49,11 +49,12 @@ internal sealed class WallPlan(Biome biome, ParkStyle style)
     }
 
     /// <summary>Sculpts something that runs along X from the origin, for a given length, between two points.</summary>
-    public static void Span(Plot plot, Vector2 from, Vector2 to, Action<MeshBuilder, float> sculpt) => plot.Add((from + to) / 2, mesh =>
-    {
-        using (mesh.At(from.OnGround(), new(0, Rotations.Heading((to - from).OnGround()) - 90, 0)))
-            sculpt(mesh, Vector2.Distance(from, to));
-    });
+    public static void Span(Plot plot, Vector2 from, Vector2 to, Action<MeshBuilder, float> sculpt) =>
+        plot.Add((from + to) / 2, mesh =>
+        {
+            using (mesh.At(from.OnGround(), new(0, Rotations.Heading((to - from).OnGround()) - 90, 0)))
+                sculpt(mesh, Vector2.Distance(from, to));
+        });
 
     /// <summary>Divides a line into equal parts of about a given length.</summary>
     public static IEnumerable<(Vector2 From, Vector2 To)> Bays(Vector2 from, Vector2 to, float length)
@@ -104,7 +105,8 @@ internal sealed class WallPlan(Biome biome, ParkStyle style)
             foreach (var z in (ReadOnlySpan<float>)[-Thickness / 2 - 0.01f, Thickness / 2 + 0.01f])
             {
                 var color = style.Wall.Lighter(Mottle.At(i, 1) * 0.3f);
-                mesh.Face([new(left, foot, z), new(right, foot, z), new(right, top, z), new(left, top, z)], Vector3.UnitZ * z, color);
+                mesh.Face(
+                    [new(left, foot, z), new(right, foot, z), new(right, top, z), new(left, top, z)], Vector3.UnitZ * z, color);
             }
         }
 
@@ -149,7 +151,8 @@ internal sealed class WallPlan(Biome biome, ParkStyle style)
         mesh.Mat(area, 0.05f, Levels.Hem, wood.Darker(0.35f));
         for (var plank = 0; plank < planks; plank++)
         {
-            var (south, joint) = (area.Min.Y + area.Size.Y * plank / planks, area.Min.X + area.Size.X * (0.25f + plank * 2 % 3 * 0.25f));
+            var south = area.Min.Y + area.Size.Y * plank / planks;
+            var joint = area.Min.X + area.Size.X * (0.25f + plank * 2 % 3 * 0.25f);
             var north = south + area.Size.Y / planks;
             Plank(Spot.Between(area.Min.X, south, joint, north));
             Plank(Spot.Between(joint, south, area.Max.X, north));

@@ -29,7 +29,7 @@ internal sealed class WildsPlan(Biome biome)
     {
         foreach (var place in Hedgerow().Where(IsRocky))
             plot.Strew(biome.Boulders, place, 0.9f, 1.2f);
-        foreach (var place in Mottle.Scatter(Countryside.Extent, 7.3f).Where(place => IsInView(place) && Countryside.HasRoom(place, 2.4f, 0)))
+        foreach (var place in Mottle.Scatter(Countryside.Extent, 7.3f).Where(IsInView).Where(FitsBoulder))
             plot.Strew(biome.Boulders, place, 0.6f, 1.3f);
         foreach (var sight in Countryside.Sights)
             plot.Put(biome.Landmark, sight, Mottle.Between(sight, 1, -18, 18));
@@ -55,14 +55,17 @@ internal sealed class WildsPlan(Biome biome)
                 var fromGate = place.X - StageLayout.RareGate.Position.X;
                 var isByGate = MathF.Abs(fromGate) < 3 && place.Y > 0;
                 var outward = Vector2.Normalize(place - StageLayout.Field.Area.Grow(-1).Clamp(place));
+                var setBack = isByGate ? new Vector2(MathF.Sign(fromGate), 0.8f) : outward;
                 if (place.X > 1 || place.Y < 0)
-                    yield return place + (isByGate ? new Vector2(MathF.Sign(fromGate), 0.8f) : outward) * Mottle.Between(place, 1, 0.6f, 0.9f);
+                    yield return place + setBack * Mottle.Between(place, 1, 0.6f, 0.9f);
             }
         }
     }
 
     private static bool IsInView(Vector2 place) =>
         Countryside.IsWalked(place - Vector2.UnitY * 4, Reach) && place.Y > Countryside.Extent.Min.Y + 3;
+
+    private static bool FitsBoulder(Vector2 place) => Countryside.HasRoom(place, 2.4f, 0);
 
     private static bool IsRocky(Vector2 place) => Mottle.At(place, 2) < 0.3f;
 
@@ -78,14 +81,15 @@ internal sealed class WildsPlan(Biome biome)
                 mesh.Mirrored(_ => mesh.Block(new(1.45f, 0, deck.Z), new(0.24f, deck.Y + 0.95f, 0.24f), wood.Darker(0.25f)));
         }
 
-        mesh.Mirrored(_ => mesh.Bough(
-            [new(1.45f, 0.8f, -3.7f), new(1.45f, 1.2f, -1.85f), new(1.45f, 1.3f, 0), new(1.45f, 1.2f, 1.85f), new(1.45f, 0.8f, 3.7f)], 0.07f, 0.07f, wood, 4));
+        Vector3[] rail =
+            [.. Enumerable.Range(-2, 5).Select(post => new Vector3(1.45f, 1.3f - post * post * 0.125f, post * 1.86f))];
+        mesh.Mirrored(_ => mesh.Bough(rail, 0.07f, 0.07f, wood, 4));
     }
 
     private void Cliffs(Plot plot)
     {
         var extent = Countryside.Extent;
-        Mesh[] cliffs = [.. Enumerable.Range(0, 3).Select(i => Stonework.Cliff(biome.Cliff, biome.Stratum, biome.CliffTop, i * 5))];
+        var cliffs = Stonework.Cliffs(biome.Cliff, biome.Stratum, biome.CliffTop);
         for (var x = extent.Min.X; x <= extent.Max.X; x += CliffStep)
         {
             var isFall = Countryside.Waterfalls.Any(fall => MathF.Abs(fall - x) < 4.5f);

@@ -45,7 +45,8 @@ internal static class Flora
     public static Mesh Palm(int leaves) => MeshBuilder.Sculpt(mesh =>
     {
         var crown = new Vector3(0.6f, 3.4f, 0);
-        mesh.Bough([default, new(0.05f, 1.1f, 0), new(0.25f, 2.3f, 0), crown], 0.3f, 0.17f, Rising(Bark, Color.Hex(0xD9A566), 0, 3));
+        mesh.Bough(
+            [default, new(0.05f, 1.1f, 0), new(0.25f, 2.3f, 0), crown], 0.3f, 0.17f, Rising(Bark, Color.Hex(0xD9A566), 0, 3));
         mesh.Fronds(crown, 7, 2.1f, 0.18f, Color.Hex(leaves));
         mesh.Fronds(crown, 4, 1.3f, 0.55f, Color.Hex(leaves).Lighter(0.12f), 20);
     });
@@ -58,7 +59,12 @@ internal static class Flora
         mesh.Mirrored(side =>
         {
             var elbow = 1.2f + side * 0.25f;
-            mesh.Bough([new(0.2f, elbow, 0), new(0.8f, elbow, 0), new(1, elbow + 0.3f, 0), new(1, elbow + 0.9f, 0)], 0.23f, 0.26f, skin, 6);
+            mesh.Bough(
+                [new(0.2f, elbow, 0), new(0.8f, elbow, 0), new(1, elbow + 0.3f, 0), new(1, elbow + 0.9f, 0)],
+                0.23f,
+                0.26f,
+                skin,
+                6);
             mesh.Ball(new(1, elbow + 0.9f, 0), 0.26f, skin, 6);
         });
     });
@@ -82,7 +88,12 @@ internal static class Flora
         for (var limb = 0; limb < 4; limb++)
         {
             var (outward, fork) = (MeshBuilder.Around(limb * 1.1f + 0.7f, 4), 1.1f + limb * 0.4f);
-            mesh.Bough([new(0, fork, 0), (outward * 0.9f).Raised(fork + 0.4f), (outward * 1.2f).Raised(fork + 1.3f)], 0.18f, 0.02f, wood, 4);
+            mesh.Bough(
+                [new(0, fork, 0), (outward * 0.9f).Raised(fork + 0.4f), (outward * 1.2f).Raised(fork + 1.3f)],
+                0.18f,
+                0.02f,
+                wood,
+                4);
         }
     });
 
@@ -122,7 +133,10 @@ internal static class Flora
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-0.25f, 0, 1), (0.55f, 0.2f, 0.65f)])
         {
             using var plant = mesh.At(new(x, 0, z), scale: new Vector3(size));
-            mesh.Crag([(0.4f, 0, skin.Darker(0.15f)), (0.56f, 0.4f, skin), (0.42f, 0.8f, skin.Lighter(0.15f)), (0.1f, 0.95f, skin)], 8, 0);
+            mesh.Crag(
+                [(0.4f, 0, skin.Darker(0.15f)), (0.56f, 0.4f, skin), (0.42f, 0.8f, skin.Lighter(0.15f)), (0.1f, 0.95f, skin)],
+                8,
+                0);
             mesh.Dot(Vector3.UnitY * 0.98f, 0.2f, blossom, 5);
         }
     });

@@ -38,7 +38,10 @@ internal static class GroundCover
         for (var leaf = 0; leaf < count; leaf++)
         {
             using var turn = mesh.At(default, new(0, 360f * leaf / count, 0));
-            mesh.Face([new(0, 0.04f, 0), new(-0.11f, 0.14f, 0.26f), new(0, 0.18f, 0.46f), new(0.11f, 0.14f, 0.26f)], Vector3.UnitY, paint);
+            mesh.Face(
+                [new(0, 0.04f, 0), new(-0.11f, 0.14f, 0.26f), new(0, 0.18f, 0.46f), new(0.11f, 0.14f, 0.26f)],
+                Vector3.UnitY,
+                paint);
         }
     });
 
@@ -51,7 +54,11 @@ internal static class GroundCover
     public static Mesh Mushroom(int cap) => MeshBuilder.Sculpt(mesh =>
     {
         mesh.Bough([default, new(0, 0.22f, 0)], 0.08f, 0.05f, 0xFFF1D6, 4);
-        mesh.Lathe(default, [(0.2f, 0.19f), (0.13f, 0.3f), (0, 0.34f)], ScenicShapes.Rising(Color.Hex(cap), Color.Hex(cap).Lighter(0.4f), 0.27f, 0.34f), 6);
+        mesh.Lathe(
+            default,
+            [(0.2f, 0.19f), (0.13f, 0.3f), (0, 0.34f)],
+            ScenicShapes.Rising(Color.Hex(cap), Color.Hex(cap).Lighter(0.4f), 0.27f, 0.34f),
+            6);
     });
 
     public static Mesh Shards(int color) => MeshBuilder.Sculpt(mesh =>
@@ -80,7 +87,10 @@ internal static class GroundCover
             for (var side = -1; side <= 1 && joint is > 1 and < 7; side += 2)
             {
                 var rib = new Vector3(0.16f, 0, side * (0.75f - Math.Abs(joint - 4) * 0.1f));
-                mesh.Face([place, place + rib * 0.6f - Vector3.UnitX * 0.14f, place + rib, place + Vector3.UnitX * 0.1f], Vector3.UnitY, ivory);
+                mesh.Face(
+                    [place, place + rib * 0.6f - Vector3.UnitX * 0.14f, place + rib, place + Vector3.UnitX * 0.1f],
+                    Vector3.UnitY,
+                    ivory);
             }
         }
 

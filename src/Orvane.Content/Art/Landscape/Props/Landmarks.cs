@@ -1,12 +1,15 @@
 namespace Orvane.Content;
 
-/// <summary>The one large sight by which each stage is remembered. All face south and fit within three units of their centre.</summary>
+/// <summary>The one large sight by which each stage is remembered. All face south and are about six units wide.</summary>
 internal static class Landmarks
 {
     public static Mesh Windmill { get; } = MeshBuilder.Sculpt(mesh =>
     {
         var (plaster, roof) = (Color.Hex(0xFFF3DC), Color.Hex(0xE8513F));
-        mesh.Crag([(1.6f, 0, Color.Hex(0xB8B2AC)), (1.5f, 0.6f, plaster), (1.05f, 3.4f, roof), (1.4f, 3.4f, roof), (0, 4.9f, roof)], 8, 0);
+        mesh.Crag(
+            [(1.6f, 0, Color.Hex(0xB8B2AC)), (1.5f, 0.6f, plaster), (1.05f, 3.4f, roof), (1.4f, 3.4f, roof), (0, 4.9f, roof)],
+            8,
+            0);
         mesh.Block(new(0, 0, -1.35f), new(0.8f, 1.3f, 0.4f), Color.Hex(0x96603A));
         mesh.Ball(new(0, 3.2f, -1.5f), 0.26f, 0x96603A, 6);
         for (var sail = 0; sail < 4; sail++)
@@ -77,18 +80,24 @@ internal static class Landmarks
 
     public static Mesh Vent { get; } = MeshBuilder.Sculpt(mesh =>
     {
-        var (rock, lava) = (Color.Hex(0x5C4560), Color.Hex(0xFF7A1E));
-        mesh.Crag([(3, 0, rock), (1.9f, 1.2f, rock.Lighter(0.1f)), (1.25f, 2.6f, lava), (1, 3, lava), (0.8f, 2.8f, Color.Hex(0xFFE04A))], 9, 0.1f);
+        var (rock, lava, heart) = (Color.Hex(0x5C4560), Color.Hex(0xFF7A1E), Color.Hex(0xFFE04A));
+        mesh.Crag(
+            [(3, 0, rock), (1.9f, 1.2f, rock.Lighter(0.1f)), (1.25f, 2.6f, lava), (1, 3, lava), (0.8f, 2.8f, heart)], 9, 0.1f);
         for (var flow = -1; flow <= 1; flow++)
         {
             using (mesh.At(default, new(0, flow * 55, 0)))
-                mesh.Bough([new(0, 2.8f, -1.05f), new(0.15f, 1.25f, -1.85f), new(-0.1f, 0.5f - flow * 0.4f, -2.45f)], 0.32f, 0.08f, lava);
+                mesh.Bough(
+                    [new(0, 2.8f, -1.05f), new(0.15f, 1.25f, -1.85f), new(-0.1f, 0.5f - flow * 0.4f, -2.45f)],
+                    0.32f,
+                    0.08f,
+                    lava);
         }
     });
 
     private static void Steps(MeshBuilder mesh, int count, float rise, float inset, Color stone)
     {
         for (var step = 0; step < count; step++)
-            mesh.Block(Vector3.UnitY * rise * step, new(5 - inset * step, rise, 5 - inset * step), stone.Lighter(step % 2 * 0.15f));
+            mesh.Block(
+                Vector3.UnitY * rise * step, new(5 - inset * step, rise, 5 - inset * step), stone.Lighter(step % 2 * 0.15f));
     }
 }

@@ -25,7 +25,10 @@ internal sealed class ParkFurniture(Biome biome, ParkStyle style)
         mesh.Ball(Vector3.UnitY * 3.75f, 0.13f, 0xFFD23F, 5);
         mesh.Bough([new(-0.58f, 3.5f, -0.08f), new(0.58f, 3.5f, -0.08f)], 0.05f, 0.05f, style.Timber, 4);
         using var cloth = mesh.At(new(0, 2.85f, -0.2f), new(-80, 0, 0));
-        mesh.Face([new(-0.5f, 0, 0.65f), new(0.5f, 0, 0.65f), new(0.5f, 0, -0.55f), new(0, 0, -0.9f), new(-0.5f, 0, -0.55f)], Vector3.UnitY, style.Carpet);
+        mesh.Face(
+            [new(-0.5f, 0, 0.65f), new(0.5f, 0, 0.65f), new(0.5f, 0, -0.55f), new(0, 0, -0.9f), new(-0.5f, 0, -0.55f)],
+            Vector3.UnitY,
+            style.Carpet);
         mesh.Footprint(Vector3.UnitY * 0.02f, 0, 0.8f, style.Trim);
     });
 
@@ -78,7 +81,12 @@ internal sealed class ParkFurniture(Biome biome, ParkStyle style)
         for (var jet = 0; jet < 4; jet++)
         {
             var outward = MeshBuilder.Around(jet + 0.5f, 4);
-            mesh.Bough([(outward * 0.4f).Raised(0.68f), (outward * 0.6f).Raised(0.56f), (outward * 0.68f).Raised(0.2f)], 0.04f, 0.06f, biome.Shallows, 4);
+            mesh.Bough(
+                [(outward * 0.4f).Raised(0.68f), (outward * 0.6f).Raised(0.56f), (outward * 0.68f).Raised(0.2f)],
+                0.04f,
+                0.06f,
+                biome.Shallows,
+                4);
         }
     });
 

@@ -3,8 +3,6 @@ namespace Orvane.Content;
 /// <summary>Rocks, from boulders to cliffs.</summary>
 internal static class Stonework
 {
-    private const float CliffHeight = 6;
-
     /// <summary>A boulder about a unit tall with a smaller one at its foot. Its top may be mossy or snowy.</summary>
     public static Mesh Boulder(int stone, int top, int seed) => MeshBuilder.Sculpt(mesh =>
     {
@@ -14,15 +12,17 @@ internal static class Stonework
             mesh.Crag([(0.42f, 0, side), (0.4f, 0.26f, side), (0.2f, 0.44f, cap)], 5, 0.2f, seed + 9);
     });
 
-    /// <summary>A stack of strata with an overhanging top, about seven units across.</summary>
-    public static Mesh Cliff(Color stone, Color stripe, Color top, int seed) => MeshBuilder.Sculpt(mesh => mesh.Crag(
+    /// <summary>A few stacks of strata with overhanging tops, each about seven units across and six tall.</summary>
+    public static Mesh[] Cliffs(Color stone, Color stripe, Color top)
+    {
+        (float, float, Color)[] strata =
         [
-            (4.1f, 0, stone.Darker(0.12f)), (3.7f, 1.2f, stripe), (3.65f, 1.9f, stone), (3.45f, 3.2f, stripe), (3.5f, 3.7f, stone),
-            (3.25f, 5.1f, top.Darker(0.15f)), (3.6f, 5.5f, top), (3.1f, CliffHeight, top),
-        ],
-        7,
-        0.16f,
-        seed));
+            (4.1f, 0, stone.Darker(0.12f)), (3.7f, 1.2f, stripe), (3.65f, 1.9f, stone), (3.45f, 3.2f, stripe),
+            (3.5f, 3.7f, stone),
+            (3.25f, 5.1f, top.Darker(0.15f)), (3.6f, 5.5f, top), (3.1f, 6, top),
+        ];
+        return [.. Enumerable.Range(0, 3).Select(shape => MeshBuilder.Sculpt(mesh => mesh.Crag(strata, 7, 0.16f, shape * 5)))];
+    }
 
     /// <summary>The mouth of a tunnel, to be set against a cliff's southern face.</summary>
     public static Mesh Cave(Color stone) => MeshBuilder.Sculpt(mesh =>
@@ -65,8 +65,11 @@ internal static class Stonework
             for (var side = 0; side < 5; side++)
             {
                 var (a, b) = (MeshBuilder.Around(side, 5), MeshBuilder.Around(side + 1, 5));
-                var (left, right, shade) = ((a * 0.19f).Raised(0.72f), (b * 0.19f).Raised(0.72f), Color.Hex(color).Lighter(side * 2 % 5 * 0.08f));
-                mesh.Face([a * 0.1f, b * 0.1f, right, left], (a + b).Direction(), ScenicShapes.Rising(shade * shade, shade, 0, 0.7f));
+                var left = (a * 0.19f).Raised(0.72f);
+                var right = (b * 0.19f).Raised(0.72f);
+                var shade = Color.Hex(color).Lighter(side * 2 % 5 * 0.08f);
+                mesh.Face(
+                    [a * 0.1f, b * 0.1f, right, left], (a + b).Direction(), ScenicShapes.Rising(shade * shade, shade, 0, 0.7f));
                 mesh.Face([left, right, Vector3.UnitY], (a + b).Raised(1).Direction(), shade.Lighter(0.5f));
             }
         }

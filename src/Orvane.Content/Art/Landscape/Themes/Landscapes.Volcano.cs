@@ -35,11 +35,11 @@ public static partial class Landscapes
         };
         var style = new ParkStyle
         {
-            Floor = new(Bond.Hexagons, 0xBBACC8, 0x9E8EB2, 0x73628A),
+            Floor = new(Bond.Hexagons, 0xD9C2C6, 0xBEA2B2, 0x96748C),
             ShowcaseFloor = new(Bond.Diamonds, 0x9484A8, 0x6E5E88, 0xF2903D),
             Carpet = Color.Hex(0xE5683F),
-            Accent = Color.Hex(0x5A4684),
-            Apron = Color.Hex(0x72628C),
+            Accent = Color.Hex(0x3FA0B5),
+            Apron = Color.Hex(0x9A7690),
             Trim = Color.Hex(0xFFCF4A),
             Wall = Color.Hex(0x62527A),
             Coping = Color.Hex(0xF28A2E),
