@@ -1,6 +1,8 @@
 namespace Orvane.Desktop;
 
-/// <summary>Adds up the sounds in play. The game starts and stops them on its own thread while the sound card reads on another.</summary>
+/// <summary>
+/// Adds up the sounds in play. The game starts and stops them on its own thread while the sound card reads on another.
+/// </summary>
 public sealed class Mixer
 {
     private const int MostVoices = 32;

@@ -17,9 +17,10 @@ internal sealed unsafe class Speaker : IAudioOutput, IDisposable
     public Speaker(ILog log)
     {
         handle = new GCHandle<Mixer>(mixer);
+        var context = GCHandle<Mixer>.ToIntPtr(handle);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
         if (IsSilent)
             log.Warning($"There will be no sound: {SDL_GetError()}");
         else

@@ -25,7 +25,9 @@ public sealed class Renderer
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    /// <summary>For a still picture: paints each sprite at the size shown without waiting to see whether that size lasts.</summary>
+    /// <summary>
+    /// For a still picture: paints each sprite at the size shown without waiting to see whether that size lasts.
+    /// </summary>
     public bool IsStill
     {
         init => sprites.IsImpatient = value;

@@ -13,7 +13,8 @@ internal sealed class DataFolder : IDisposable
         BuildSettings.App.ProductName);
 
     // What opening a file that another process holds gives on this system.
-    private static int AlreadyLocked => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int AlreadyLocked =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Orvane.Desktop;
 
-/// <summary>The language that the user prefers. The runtime cannot tell, as the game is built to run under the invariant culture.</summary>
+/// <summary>
+/// The language that the user prefers. The runtime cannot tell, as the game is built to run under the invariant culture.
+/// </summary>
 internal static class SystemLanguage
 {
     public static unsafe string Read()

@@ -48,8 +48,9 @@ internal static class DistanceField
                 var (left, right) = (Math.Max((int)point.X - Reach, 0), Math.Min((int)point.X + Reach + 1, width - 1));
                 for (var y = Math.Max((int)point.Y - Reach, 0); y <= Math.Min((int)point.Y + Reach + 1, height - 1); y++)
                 {
+                    var row = squares.AsSpan(y * width, width);
                     for (var x = left; x <= right; x++)
-                        squares[y * width + x] = float.MinNative(squares[y * width + x], new Vector2(x - point.X, y - point.Y).LengthSquared());
+                        row[x] = float.MinNative(row[x], new Vector2(x - point.X, y - point.Y).LengthSquared());
                 }
             }
         }

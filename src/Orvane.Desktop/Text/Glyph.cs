@@ -16,7 +16,8 @@ public sealed class Glyph
         IsMissing = id == 0;
         Advance = font.MeasureText([id]) / DistanceField.Em + thickening;
         box = SKRectI.Inflate(SKRectI.Ceiling(path?.Bounds ?? default, outwards: true), DistanceField.Reach, DistanceField.Reach);
-        Area = new Rect(new Vector2(box.Left, -box.Bottom) / DistanceField.Em, new Vector2(box.Right, -box.Top) / DistanceField.Em);
+        Area = new Rect(
+            new Vector2(box.Left, -box.Bottom) / DistanceField.Em, new Vector2(box.Right, -box.Top) / DistanceField.Em);
         IsBlank = path is null || path.IsEmpty;
     }
 

@@ -1,6 +1,8 @@
 namespace Orvane.Desktop;
 
-/// <summary>Where a line of text may be broken: at spaces and hyphens, and between the characters of Chinese and Japanese.</summary>
+/// <summary>
+/// Where a line of text may be broken: at spaces and hyphens, and between the characters of Chinese and Japanese.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．・：；！？）」』】〉》〜～…ーぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;!?)%";

@@ -47,7 +47,8 @@ internal sealed class Markup(Typefaces typefaces)
         var split = tag.IndexOf('=');
         var name = split < 0 ? tag : tag[..split];
         var value = split < 0 ? default : tag[(split + 1)..].Trim("\" ");
-        if (Is(name, "color") && value is ['#', .. { Length: 6 } digits] && int.TryParse(digits, NumberStyles.HexNumber, null, out var rgb))
+        if (Is(name, "color") && value is ['#', .. { Length: 6 } digits]
+            && int.TryParse(digits, NumberStyles.HexNumber, null, out var rgb))
             colors.Push(Color.Hex(rgb));
         else if (Is(name, "/color"))
             colors.TryPop(out _);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Orvane.Desktop;
 
-/// <summary>Breaks one label's text into lines, shrinks it until it fits, and places its letters. It works only when asked anew.</summary>
+/// <summary>
+/// Breaks one label's text into lines, shrinks it until it fits, and places its letters. It works only when asked anew.
+/// </summary>
 public sealed class TextLayout(Typefaces typefaces)
 {
     // In ems. Capitals stand in the middle of their line.

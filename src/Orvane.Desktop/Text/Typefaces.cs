@@ -24,7 +24,9 @@ public sealed class Typefaces
     private Glyph Load(FontFace face, int character)
     {
         if (FontOf(rounded).ContainsGlyph(character))
-            return face == FontFace.Latin ? new Glyph(FontOf(rounded), character, RoundedThickening) : Find(FontFace.Latin, character);
+            return face == FontFace.Latin
+                ? new Glyph(FontOf(rounded), character, RoundedThickening)
+                : Find(FontFace.Latin, character);
         var fallback = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [face.LanguageTag], character);
         return new Glyph(FontOf(fallback ?? rounded), character, FallbackThickening);
     }
@@ -32,5 +34,5 @@ public sealed class Typefaces
     private SKFont FontOf(SKTypeface typeface) =>
         fonts.TryGetValue(typeface.FamilyName, out var font)
             ? font
-            : fonts[typeface.FamilyName] = new SKFont(typeface, DistanceField.Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
+            : fonts[typeface.FamilyName] = new(typeface, DistanceField.Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
 }

@@ -1,6 +1,8 @@
 namespace Orvane.Desktop;
 
-/// <summary>Keeps the game's fixed frames in step with the clock: it sleeps when ahead, and catches up a little when behind.</summary>
+/// <summary>
+/// Keeps the game's fixed frames in step with the clock: it sleeps when ahead, and catches up a little when behind.
+/// </summary>
 public sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
 {
     // After a longer stall the game picks up where it was, and does not race through what it missed.

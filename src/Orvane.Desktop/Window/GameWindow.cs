@@ -73,7 +73,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         fixed (byte* first = pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, IconSize * 4);
+            const SDL_PixelFormat format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, format, (nint)first, IconSize * 4);
             SDL_SetWindowIcon(window.Handle, icon);
             SDL_DestroySurface(icon);
         }

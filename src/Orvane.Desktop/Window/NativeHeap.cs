@@ -14,7 +14,8 @@ internal static class NativeHeap
 
     public static unsafe void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
             return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 64 * Megabyte);

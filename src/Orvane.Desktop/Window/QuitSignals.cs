@@ -11,7 +11,8 @@ internal sealed class QuitSignals : IDisposable
     public QuitSignals()
     {
         PosixSignal[] signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
-        registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, raised => raised.Cancel = wereRaised = true))];
+        registrations =
+            [.. signals.Select(signal => PosixSignalRegistration.Create(signal, raised => raised.Cancel = wereRaised = true))];
     }
 
     public bool WereRaised => wereRaised;

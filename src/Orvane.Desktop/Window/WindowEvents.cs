@@ -4,7 +4,9 @@ using static SDL.SDL_Scancode;
 
 namespace Orvane.Desktop;
 
-/// <summary>Passes the mouse and the steering keys on to the game. Keys are known by their place, whatever is printed on them.</summary>
+/// <summary>
+/// Passes the mouse and the steering keys on to the game. Keys are known by their place, whatever is printed on them.
+/// </summary>
 internal sealed class WindowEvents(GameWindow window, Input input)
 {
     private static readonly Dictionary<SDL_Scancode, Vector2> SteeringKeys = new()

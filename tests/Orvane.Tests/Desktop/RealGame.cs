@@ -32,7 +32,8 @@ public sealed class RealGame : IDisposable
 
     /// <summary>The window's id, once it has opened.</summary>
     public string Window =>
-        field ??= screen!.Call("timeout", $"{Patience.TotalSeconds}", "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Orvane Park$");
+        field ??= screen!.Call(
+            "timeout", $"{Patience.TotalSeconds}", "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Orvane Park$");
 
     public SKBitmap Screenshot()
     {

@@ -22,7 +22,8 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
         var eye = Scene.AddChild("Camera", new Vector3(0, 14, -12));
         eye.Rotation = Rotations.Euler(48, 0, 0);
         eye.Add(new Camera());
-        Scene.AddChild("Ground").Add(new MeshRenderer(MeshBuilder.Sculpt(mesh => mesh.Box(-Vector3.UnitY, new(99, 2, 99), Grass))));
+        var ground = MeshBuilder.Sculpt(mesh => mesh.Box(-Vector3.UnitY, new(99, 2, 99), Grass));
+        Scene.AddChild("Ground").Add(new MeshRenderer(ground));
     }
 
     private Node Scene => run.Scenes.Current;
@@ -35,8 +36,10 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
         Scene.AddChild(new Node("Hidden") { IsDrawn = false, LocalPosition = new(3, 0, 4) }).Add(new MeshRenderer(Brick));
         var actor = Scene.AddChild("Actor", new Vector3(0, 0, -4));
         actor.Add(new ClipPlayer()).Play(new AnimationClip(1, (pose, _) => pose.Offsets[0] = new Vector3(2, 0, 0)));
-        actor.AddChild("Model").Add(new MeshRenderer(new Mesh(() => Brick.Geometry, new Skeleton(new Skeleton.Joint(-1, default)))));
-        var pad = Scene.AddChild(new Widget("Pad") { LocalPosition = new(2, 0, -4), LocalRotation = Rotations.Euler(90, 0, 0), Size = new(3) });
+        var model = new Mesh(() => Brick.Geometry, new Skeleton(new Skeleton.Joint(-1, default)));
+        actor.AddChild("Model").Add(new MeshRenderer(model));
+        var pad = Scene.AddChild(new Widget("Pad") { LocalPosition = new(2, 0, -4), Size = new(3) });
+        pad.Rotation = Rotations.Euler(90, 0, 0);
         pad.Add(new Canvas { IsInWorld = true });
         pad.Add(new Image { Color = Blue });
         for (var i = 0; i < 30; i++)
@@ -57,7 +60,8 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
         var root = Scene.AddChild(new Widget("Screen"));
         root.Add(new Canvas());
         root.AddChild(new Widget("Back") { Size = new(800) }).Add(new Image { Color = Blue });
-        root.AddChild(new Widget("Dial") { Size = new(800) }).Add(new Image { Color = Red, FillMode = FillMode.Radial, Fill = 0.625f });
+        root.AddChild(new Widget("Dial") { Size = new(800) })
+            .Add(new Image { Color = Red, FillMode = FillMode.Radial, Fill = 0.625f });
 
         using var picture = darkroom.Take();
         AssertShows(Red, picture, new Vector2(200, 300));

@@ -15,7 +15,8 @@ public class TextLayoutTests
     public void LinesBreakWhereTheScriptAllows(string text, string expected)
     {
         var lines = Arrange(text, new Vector2(650, 1000), wraps: true).Letters.ToArray().GroupBy(letter => letter.Origin.Y);
-        Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line.Select(letter => (char)letter.Character)).Trim())));
+        var texts = lines.Select(line => string.Concat(line.Select(letter => (char)letter.Character)).Trim());
+        Assert.Equal(expected, string.Join('|', texts));
     }
 
     [Theory]
@@ -24,7 +25,8 @@ public class TextLayoutTests
     [InlineData("Catch dinosaurs and bring them back to the park", true)]
     public void LongTextShrinksUntilItJustFits(string text, bool wraps)
     {
-        var letters = Arrange(text, new Vector2(400, 150), wraps).Letters.ToArray().Where(letter => letter.Character != ' ').ToList();
+        var letters = Arrange(text, new Vector2(400, 150), wraps).Letters.ToArray()
+            .Where(letter => letter.Character != ' ').ToList();
         Assert.InRange(letters.Min(letter => letter.Origin.X), -0.1f, 50);
         Assert.InRange(letters.Max(letter => letter.Origin.X + letter.Advance * letter.Em), 350, 400.1f);
         Assert.All(letters, letter => Assert.InRange(letter.Origin.Y, 0, 150 - letter.Em * 0.7f));
@@ -33,7 +35,8 @@ public class TextLayoutTests
     [Fact]
     public void TagsStyleTheLettersBetweenThem()
     {
-        var layout = Arrange("a<COLOR=#FF0000>b<Size=150%>c</size></color><space=0.5em><link=\"https://example.org\">d</link>e", new(2000), false);
+        const string text = "a<COLOR=#FF0000>b<Size=150%>c</size></color><space=0.5em><link=\"https://example.org\">d</link>e";
+        var layout = Arrange(text, new Vector2(2000), wraps: false);
         var letters = layout.Letters.ToArray().Where(letter => letter.Glyph is not null).ToArray();
         Assert.Equal([null, Color.Hex(0xFF0000), Color.Hex(0xFF0000), null, null], letters.Select(letter => letter.Color));
         Assert.Equal([100, 100, 150, 100, 100], letters.Select(letter => letter.Em));

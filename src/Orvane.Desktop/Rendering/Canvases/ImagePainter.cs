@@ -89,7 +89,8 @@ internal sealed class ImagePainter(FlatBatch batch, SpriteStore sprites)
             return;
         }
 
-        ReadOnlySpan<Vector2> shape = [patch.Min, patch.Min with { Y = patch.Max.Y }, patch.Max, patch.Max with { Y = patch.Min.Y }];
+        ReadOnlySpan<Vector2> shape =
+            [patch.Min, patch.Min with { Y = patch.Max.Y }, patch.Max, patch.Max with { Y = patch.Min.Y }];
         Span<Vector2> room = stackalloc Vector2[MostCorners];
         if (image.FillMode != FillMode.Radial)
         {

@@ -21,7 +21,8 @@ internal sealed class LabelPainter(FlatBatch batch, Atlas atlas)
 
         if (label.Outline is { } outline)
         {
-            var ink = Ink.Lettering(sheet.Fade(outline.WithAlpha(outline.A * label.Alpha)), DistanceField.ValueOutside(OutlineWidth));
+            var color = sheet.Fade(outline.WithAlpha(outline.A * label.Alpha));
+            var ink = Ink.Lettering(color, DistanceField.ValueOutside(OutlineWidth));
             foreach (ref readonly var letter in layout.Letters)
                 Draw(letter, sheet, ink, OutlineDrop);
         }
@@ -39,6 +40,7 @@ internal sealed class LabelPainter(FlatBatch batch, Atlas atlas)
             return;
         var region = atlas.Find(glyph) ?? atlas.Add(glyph, 0, glyph.Width, glyph.Height, glyph.PaintField());
         var origin = letter.Origin - new Vector2(0, drop * letter.Em);
-        sheet.AddRectangle(batch, new Rect(origin + glyph.Area.Min * letter.Em, origin + glyph.Area.Max * letter.Em), region, ink);
+        var rect = new Rect(origin + glyph.Area.Min * letter.Em, origin + glyph.Area.Max * letter.Em);
+        sheet.AddRectangle(batch, rect, region, ink);
     }
 }

@@ -1,6 +1,8 @@
 namespace Orvane.Desktop;
 
-/// <summary>The plane that a graphic is drawn in: where its widget's points lie, how large they show and how faded they are.</summary>
+/// <summary>
+/// The plane that a graphic is drawn in: where its widget's points lie, how large they show and how faded they are.
+/// </summary>
 internal readonly struct Sheet
 {
     // Nothing tells what size a thing in the world will settle at, so it starts no smaller than this.

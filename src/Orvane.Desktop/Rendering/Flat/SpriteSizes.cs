@@ -9,7 +9,8 @@ internal static class SpriteSizes
     public static float LongerSide(this Sprite sprite) => MathF.Max(sprite.Size.X, sprite.Size.Y);
 
     /// <summary>The lowest level that is sharp when the longer side is shown at some number of pixels.</summary>
-    public static int LevelFor(float pixels) => Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(pixels)), SmallestLevel, LargestLevel);
+    public static int LevelFor(float pixels) =>
+        Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(pixels)), SmallestLevel, LargestLevel);
 
     public static int PixelsAt(int level) => (int)MathF.Round(MathF.Pow(2, level / 2f));
 

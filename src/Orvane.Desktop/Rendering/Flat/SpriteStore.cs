@@ -2,13 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Orvane.Desktop;
 
-/// <summary>Paints sprites when they are first shown at a size, and keeps them: small ones in the atlas, large ones apart.</summary>
+/// <summary>
+/// Paints sprites when they are first shown at a size, and keeps them: small ones in the atlas, large ones apart.
+/// </summary>
 internal sealed class SpriteStore(Gpu gpu, Atlas atlas)
 {
     // A size that lasts fewer frames than this is a step in a tween, and not worth painting.
     private const int Patience = 12;
 
-    private static readonly Sprite White = new("White", Vector2.One, (width, height) => [.. Enumerable.Repeat((byte)255, width * height * 4)]);
+    private static readonly Sprite White =
+        new("White", Vector2.One, (width, height) => [.. Enumerable.Repeat((byte)255, width * height * 4)]);
 
     private readonly Dictionary<(Sprite, int Level), (long Since, long Until)> wishes = [];
 
@@ -34,7 +37,9 @@ internal sealed class SpriteStore(Gpu gpu, Atlas atlas)
         }
     }
 
-    /// <summary>A sprite whose longer side is now shown at some number of pixels, and is likely to come to rest at another.</summary>
+    /// <summary>
+    /// A sprite whose longer side is now shown at some number of pixels, and is likely to come to rest at another.
+    /// </summary>
     public Region Get(Sprite sprite, float shownPixels, float restingPixels)
     {
         var (level, resting) = (SpriteSizes.LevelFor(shownPixels), SpriteSizes.LevelFor(restingPixels));

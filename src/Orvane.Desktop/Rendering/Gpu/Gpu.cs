@@ -29,7 +29,7 @@ public sealed class Gpu(GL gl)
 
     internal unsafe void DrawIndexed(int firstIndex, int indexCount)
     {
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        gl.DrawElements(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         Count(indexCount);
     }
 

@@ -1,6 +1,8 @@
 namespace Orvane.Desktop;
 
-/// <summary>An offscreen picture whose edges come out smooth: by multisampling, or else by a filter as it is copied out.</summary>
+/// <summary>
+/// An offscreen picture whose edges come out smooth: by multisampling, or else by a filter as it is copied out.
+/// </summary>
 internal sealed class SmoothPicture(Gpu gpu, int samples)
 {
     private readonly RenderTarget target = new(gpu.Gl);
@@ -23,7 +25,7 @@ internal sealed class SmoothPicture(Gpu gpu, int samples)
         if (filter is null)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
             return;
         }
 

@@ -44,7 +44,7 @@ internal sealed class Texture : IDisposable
     public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
     {
         Bind();
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

@@ -2,7 +2,8 @@ namespace Orvane.Desktop;
 
 /// <summary>A particle as it was born. Where it is later follows from its age alone, however seldom it is drawn.</summary>
 internal readonly record struct Particle(
-    Emitter Emitter, double BornAt, float Lifetime, Vector3 Origin, Vector3 Velocity, float Size, float Angle, float Spin, Color Color)
+    Emitter Emitter, double BornAt, float Lifetime, Vector3 Origin, Vector3 Velocity,
+    float Size, float Angle, float Spin, Color Color)
 {
     private const float FadeIn = 0.1f;
     private const float FadeOut = 0.35f;

@@ -22,7 +22,9 @@ internal sealed class ParticleField
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
-    /// <summary>Releases what the effects owe. One that has just come into view is filled in as if it had been watched all along.</summary>
+    /// <summary>
+    /// Releases what the effects owe. One that has just come into view is filled in as if it had been watched all along.
+    /// </summary>
     public void Update(List<ParticleEffect> effects)
     {
         if (run != Run.Current)

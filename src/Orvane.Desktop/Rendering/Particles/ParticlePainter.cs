@@ -24,7 +24,8 @@ internal sealed class ParticlePainter(FlatBatch batch, SpriteStore sprites)
             var pixels = emitter.Size.Max * MathF.Max(emitter.Growth, 1) * pixelsPerUnit;
             var (texture, area) = sprites.Get(emitter.Sprite, pixels, pixels);
             var half = emitter.Sprite.Size / emitter.Sprite.LongerSide() * size / 2;
-            var turn = (emitter.IsFlat ? Lying : view.Rotation) * Rotations.About(Vector3.UnitZ, particle.Angle + particle.Spin * age);
+            var facing = emitter.IsFlat ? Lying : view.Rotation;
+            var turn = facing * Rotations.About(Vector3.UnitZ, particle.Angle + particle.Spin * age);
             var (right, up) = (Vector3.Transform(Vector3.UnitX, turn) * half.X, Vector3.Transform(Vector3.UnitY, turn) * half.Y);
             var ink = emitter.Glows ? Ink.Glowing(particle.ColorAt(age)) : Ink.Tinting(particle.ColorAt(age));
             if (!emitter.IsFlat)

@@ -17,7 +17,7 @@ internal readonly record struct Box(Vector3 Min, Vector3 Max)
     public Box Transformed(in Matrix4x4 matrix)
     {
         var (center, half) = (Vector3.Transform(Center, matrix), HalfSize);
-        var reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
-        return new Box(center - reach, center + reach);
+        var reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+        return new Box(center - reach.AsVector3(), center + reach.AsVector3());
     }
 }

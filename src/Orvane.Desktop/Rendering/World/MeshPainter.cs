@@ -58,7 +58,8 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
             if (!IsIn(pass, item))
                 continue;
             var count = item.Geometry.Indices.Length;
-            while (item.IsStreamed && i < items.Length && items[i].IsStreamed && IsIn(pass, items[i]) && LookAlike(pass, item, items[i]))
+            while (item.IsStreamed && i < items.Length && items[i].IsStreamed
+                && IsIn(pass, items[i]) && LookAlike(pass, item, items[i]))
                 count += items[i++].Geometry.Indices.Length;
             Dress(item, pass);
             (item.IsStreamed ? stream.Array : copies[item.Geometry]).Bind();
@@ -78,7 +79,8 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
     {
         MeshPass.Shadow => true,
         MeshPass.Outline => (a.Outline!.Color, a.Outline.Width) == (b.Outline!.Color, b.Outline.Width),
-        _ => (a.Material.Pattern, a.Material.TileSize, a.Material.IsUnlit) == (b.Material.Pattern, b.Material.TileSize, b.Material.IsUnlit),
+        _ => (a.Material.Pattern, a.Material.TileSize, a.Material.IsUnlit)
+            == (b.Material.Pattern, b.Material.TileSize, b.Material.IsUnlit),
     };
 
     private void Dress(in MeshItem item, MeshPass pass)

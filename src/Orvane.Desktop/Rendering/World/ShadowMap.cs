@@ -52,7 +52,8 @@ internal sealed class ShadowMap
         var texel = size / surface.Size;
         var middle = (min + max) / 2;
         var center = new Vector3(Vector2.Round(middle.XY() / texel) * texel, middle.Z);
-        Projection = toSunSpace * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1 / HalfDepth);
+        Projection = toSunSpace * Matrix4x4.CreateTranslation(-center)
+            * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1 / HalfDepth);
         NormalOffset = texel.Length();
     }
 

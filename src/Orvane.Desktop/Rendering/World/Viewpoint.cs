@@ -31,10 +31,12 @@ internal readonly struct Viewpoint
     private float FocalLength { get; }
 
     /// <summary>How many pixels a world unit covers at a point.</summary>
-    public float PixelsPerUnitAt(Vector3 point) => FocalLength / MathF.Max(Vector4.Dot(new Vector4(point, 1), columns.W), Camera.Near);
+    public float PixelsPerUnitAt(Vector3 point) =>
+        FocalLength / MathF.Max(Vector4.Dot(new Vector4(point, 1), columns.W), Camera.Near);
 
     /// <summary>The direction through a point of the picture, whose corners are at plus and minus one.</summary>
-    public Vector3 RayThrough(Vector2 point) => Vector3.Transform(new Vector3(point * PixelSize / 2, FocalLength), Rotation).Direction();
+    public Vector3 RayThrough(Vector2 point) =>
+        Vector3.Transform(new Vector3(point * PixelSize / 2, FocalLength), Rotation).Direction();
 
     public bool Sees(in Box box) =>
         Reaches(box, columns.W + columns.X) && Reaches(box, columns.W - columns.X)

@@ -1,7 +1,8 @@
 namespace Orvane.Desktop;
 
 /// <summary>Draws all that the camera sees. This is the one place that fixes what lies over what.</summary>
-internal sealed class WorldPass(Gpu gpu, Quality quality, MeshPainter meshes, FlatBatch batch, SpriteStore sprites, GraphicPainter graphics)
+internal sealed class WorldPass(
+    Gpu gpu, Quality quality, MeshPainter meshes, FlatBatch batch, SpriteStore sprites, GraphicPainter graphics)
 {
     private readonly SceneSurvey survey = new();
     private readonly ShadowMap shadows = new(gpu.Gl, quality.ShadowSize);
