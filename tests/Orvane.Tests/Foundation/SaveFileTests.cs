@@ -29,8 +29,10 @@ public class SaveFileTests
         SaveData.SetString("Stage", value);
         PlayerInventory.AddItem(ItemType.Gem, 3);
 
-        var json =
-            $$"""{"keys":["Stage","PlayerInventoryData"],"values":["{{value}}","{\"target\":[{\"_type\":1,\"_quantity\":3}]}"]}""";
+        var json = """{"keys":["Stage","PlayerInventoryData"],"""
+            + $$"""
+            "values":["{{value}}","{\"target\":[{\"_type\":1,\"_quantity\":3}]}"]}
+            """;
         Assert.Equal([0xEF, 0xBB, 0xBF, .. Encipher(json), (byte)'\n'], game.Storage.Files[FileName]);
     }
 
