@@ -55,7 +55,7 @@ internal static class Countryside
 
     public static bool IsInRiver(Vector2 place, float margin) =>
         MathF.Abs(place.Y - RiverAt(place.X).Y) < RiverHalfWidth + margin
-        || (place.Y > RiverAt(place.X).Y && Waterfalls.Any(x => MathF.Abs(place.X - x) < 1.5f + margin));
+        || (place.Y > RiverAt(place.X).Y && Waterfalls.Any(x => MathF.Abs(place.X - x) < 3.5f + margin));
 
     public static bool IsOnTrail(Vector2 place) => TrailCells.Value.Contains(Cell(place));
 

@@ -4,6 +4,7 @@ namespace Orvane.Content;
 internal sealed class GroundPlan(Biome biome)
 {
     private const float Cell = 4;
+    private const float PoolRadius = 4.4f;
 
     private static readonly Vector2[] Digs =
         [new(19, -12), new(44, -8), new(36, -33), new(56, -44), new(14, -47), new(52, 4), new(14, 6)];
@@ -66,6 +67,8 @@ internal sealed class GroundPlan(Biome biome)
         }
 
         plot.Band(River, place => (-Bank(place, 0.9f), Bank(-place, 0.9f)), Levels.Shore, biome.Shore);
+        foreach (var x in Countryside.Waterfalls)
+            plot.Patch(PoolUnder(x), PoolRadius + 1, Levels.Shore, biome.Shore);
         foreach (var hollow in Puddles)
             plot.Patch(hollow, PuddleRadius(hollow) + 0.35f, Levels.Shore, biome.Shore);
     }
@@ -114,14 +117,15 @@ internal sealed class GroundPlan(Biome biome)
     private static float Bank(Vector2 place, float margin) =>
         Countryside.RiverHalfWidth - 0.6f + Mottle.Smooth(place / 4) + margin;
 
+    private static Vector2 PoolUnder(float x) => new(x, Countryside.CliffLine - 6.5f);
+
     private float PuddleRadius(Vector2 hollow) => Mottle.Between(hollow, 1, 1.6f, 2.5f) * biome.PuddleSize;
 
     private void Waterfall(MeshBuilder mesh, float x)
     {
         var foot = new Vector3(x, 0, Countryside.CliffLine - 4.6f);
-        var pool = Spot.Between(x - 1.5f, Countryside.RiverAt(x).Y, x + 1.5f, foot.Z + 1).Area;
-        mesh.Mat(pool, 0.1f, Levels.Deeps, biome.Water);
-        mesh.Hem(pool, 0.1f, 0.45f, Levels.Shallows, biome.Shallows);
+        mesh.Splodge(PoolUnder(x), PoolRadius - 0.7f, Levels.Deeps, biome.Water);
+        mesh.Splodge(PoolUnder(x), PoolRadius, Levels.Shallows, biome.Shallows);
         for (var stream = -2; stream <= 2; stream++)
         {
             var start = foot + Vector3.UnitX * stream * 0.5f;

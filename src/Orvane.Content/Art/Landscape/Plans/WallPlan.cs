@@ -80,10 +80,12 @@ internal sealed class WallPlan(Biome biome, ParkStyle style)
         yield return (from, line.Max);
     }
 
-    /// <summary>Sets a pier, with a lamp or a banner on it unless that would stand in front of the character.</summary>
+    /// <summary>Sets a pier, with a lamp or a banner on it unless that would hide the character or crowd a gate.</summary>
     private void Crown(Plot plot, Vector2 pier)
     {
         plot.Put(furniture.Pier, pier);
+        if (StageLayout.NextStageOpening.Grow(1).Area.Contains(pier))
+            return;
         var isOnNorthWall = pier.Y == StageLayout.Park.Area.Max.Y || pier.Y == StageLayout.ShowcaseArea.Area.Max.Y;
         if (isOnNorthWall)
             plot.Put((int)MathF.Round(pier.X / BayLength) % 2 == 0 ? furniture.Banner : furniture.Lamp, pier);
@@ -118,9 +120,9 @@ internal sealed class WallPlan(Biome biome, ParkStyle style)
         var count = MathF.Round(length / 0.52f);
         for (var log = 1; log < count; log++)
         {
-            var (bark, height) = (style.Wall.Darker(Mottle.At(log, 1) * 0.2f), 0.6f + Mottle.At(log, 2) * 0.22f);
-            using (mesh.At(Vector3.UnitX * length * log / count))
-                mesh.Crag([(0.32f, 0, bark), (0.3f, height, style.Wall.Lighter(0.5f))], 5, 0, log);
+            var (bark, height) = (style.Wall.Darker(Mottle.At(log, 1) * 0.15f), 0.55f + Mottle.At(log, 2) * 0.15f);
+            var whittled = ScenicShapes.Rising(bark, style.Wall.Lighter(0.65f), height, height + 0.25f);
+            mesh.Lathe(Vector3.UnitX * length * log / count, [(0.28f, 0), (0.28f, height), (0, height + 0.3f)], whittled, 6);
         }
     }
 

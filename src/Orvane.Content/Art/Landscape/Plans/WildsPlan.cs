@@ -67,7 +67,7 @@ internal sealed class WildsPlan(Biome biome)
 
     private static bool FitsBoulder(Vector2 place) => Countryside.HasRoom(place, 2.4f, 0);
 
-    private static bool IsRocky(Vector2 place) => Mottle.At(place, 2) < 0.3f;
+    private static bool IsRocky(Vector2 place) => (place.X + place.Y + 100) / HedgeStep % 4 < 0.6f + Mottle.At(place, 2);
 
     private static void Bridge(MeshBuilder mesh, Vector2 place)
     {

@@ -36,7 +36,7 @@ public static partial class Landscapes
         var style = new ParkStyle
         {
             Floor = new(Bond.Flagstones, 0xF9DDB5, 0xEDBC90, 0xCF9468),
-            ShowcaseFloor = new(Bond.Planks, 0xEDC48A, 0xD9A66C, 0xA8764A),
+            ShowcaseFloor = new(Bond.Diamonds, 0xFFF0D6, 0xA8DCE0, 0xC9A07A),
             Carpet = Color.Hex(0x3F7FD0),
             Accent = Color.Hex(0xC9563F),
             Apron = Color.Hex(0xCC9266),

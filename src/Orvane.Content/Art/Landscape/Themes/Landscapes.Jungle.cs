@@ -42,11 +42,11 @@ public static partial class Landscapes
         };
         var style = new ParkStyle
         {
-            Floor = new(Bond.Flagstones, 0xDADFC0, 0xB8C7A2, 0x7FAA6A),
+            Floor = new(Bond.Flagstones, 0xE6E8C4, 0xC4D2A2, 0x7FAA6A),
             ShowcaseFloor = new(Bond.Squares, 0xF2E6B0, 0xD5C882, 0x8FAA62),
             Carpet = Color.Hex(0xF29A2E),
             Accent = Color.Hex(0x2FA58C),
-            Apron = Color.Hex(0x8FA684),
+            Apron = Color.Hex(0xBBB072),
             Trim = Color.Hex(0xFFF0B0),
             Wall = Color.Hex(0xA3B59A),
             Coping = Color.Hex(0x6CBB52),
