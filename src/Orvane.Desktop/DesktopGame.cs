@@ -26,6 +26,7 @@ internal static class DesktopGame
         try
         {
             var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
+            var drawnScene = run.Scenes.Current;
             while (!signals.WereRaised && !events.WasClosed)
             {
                 var steps = pacer.AwaitFrame(run.TargetFrameRate);
@@ -38,6 +39,12 @@ internal static class DesktopGame
                     continue;
                 renderer.Draw(surface);
                 window.Present();
+                if (run.Scenes.Current != drawnScene)
+                {
+                    // Building and first drawing a scene leaves much garbage, and steady play never makes enough to clear it.
+                    drawnScene = run.Scenes.Current;
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                }
             }
         }
         finally
