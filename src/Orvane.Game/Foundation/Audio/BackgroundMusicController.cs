@@ -58,6 +58,10 @@ public sealed class BackgroundMusicController : SingletonComponent<BackgroundMus
         SetPlatformSpecificVolume();
         Source.IsMuted = !SaveData.GetBool(BgmEnabledKey, true);
         Source.Volume = _defaultVolume;
+        RareAnimalArea.OnEnterArea += () => PlayBGM(_rareAnimalAreaBGMRef);
+        RareAnimalArea.OnExitArea += () => PlayBGM(_defaultBGMRef);
+        VehicleDisplayController.OnEnterVehicle += () => PlayBGM(_rideVehicleBGMRef);
+        VehicleDisplayController.OnExitVehicle += () => PlayBGM(_defaultBGMRef);
     }
 
     protected override void OnStart() => PlayBGM(_defaultBGMRef);

@@ -1,0 +1,94 @@
+namespace Orvane;
+
+/// <summary>The character: what it does when it walks into things, and what it carries.</summary>
+public sealed partial class Player : SingletonComponent<Player>
+{
+    public required BagController bagController;
+    public required FeedBagHolder feedBagHolder;
+    public required Template moneyBoostEffectPrefab;
+
+    public event Action? OnCaptureAreaEntered;
+
+    public event Action? OnSaleAreaEntered;
+
+    public bool IsInSaleArea { get; private set; } = true;
+
+    private Bag _bag => bagController.GetBagInstance();
+
+    private PlayerController _playerController => field ??= Node.Get<PlayerController>();
+
+    private PlayerAnimationController _animationController => field ??= Node.Get<PlayerAnimationController>();
+
+    public void TriggerCashBoost(int amount) =>
+        moneyBoostEffectPrefab.SpawnAt(Position).Get<CashBoostEffect>().Initialize(amount, Node);
+
+    public int GetCurrentFeedBagCount() => feedBagHolder.GetFeedBagCount();
+
+    public void ReceiveFeedBag(Node feedBag)
+    {
+        feedBagHolder.AddFeedBag(feedBag);
+        _animationController.SetCarryingWeight(true);
+    }
+
+    public Node? RemoveTopFeedBag()
+    {
+        var feedBag = feedBagHolder.RemoveTopFeedBag();
+        if (GetCurrentFeedBagCount() == 0)
+            _animationController.SetCarryingWeight(false);
+        return feedBag;
+    }
+
+    protected override void OnCreate()
+    {
+        PlayerInventory.LoadInventoryData();
+        StageManager.Instance.OnStageChangeCompleted += _ => ApplyGrades();
+        _playerController.Landed += CatchUpWithSight;
+        _playerController.Teleported += AbandonKnockBack;
+    }
+
+    protected override void OnStart()
+    {
+        RareAnimalArea.OnEnterArea += () => SetFieldOfViewActive(true);
+        RareAnimalArea.OnExitArea += LookUnlessBagIsFull;
+        SetFieldOfViewActive(false);
+        ShowCone(false);
+    }
+
+    protected override void OnContactEnter(Collider other)
+    {
+        if (other.Node.TryGet<Cage>() is { IsActivated: true, IsClean: true } cage)
+            _bag.ReleaseAnimalIntoCage(cage);
+        if (other.Node.TryGet<ShowcaseCage>() is { } showcase)
+            _bag.ReleaseAnimalIntoCage(showcase);
+        if (other.Node.TryGet<CageForWorker>() is { } pen && pen.GetAnimalsInCage(_bag.AvailableCapacity) is { } animals)
+            After(Wait.For(_bag.CollectAnimal(animals)), () => pen.TakeBack(animals));
+        if (other.HasTag(Tags.JumpBoard))
+            SetFieldOfViewActive(false);
+    }
+
+    protected override void OnContactExit(Collider other)
+    {
+        if (other.HasTag(Tags.JumpBoard))
+            LookUnlessBagIsFull();
+        if (other.HasTag(Tags.AreaSwitcher))
+            CrossTo(saleSide: Position.X <= other.Position.X);
+    }
+
+    private void CrossTo(bool saleSide)
+    {
+        IsInSaleArea = saleSide;
+        if (saleSide)
+        {
+            OnSaleAreaEntered?.Invoke();
+            SetFieldOfViewActive(false);
+        }
+        else
+        {
+            OnCaptureAreaEntered?.Invoke();
+            LookUnlessBagIsFull();
+        }
+
+        feedBagHolder.ClearAllFeedBags();
+        _animationController.SetCarryingWeight(false);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Orvane;
+
+/// <summary>The prices of the workers' grades.</summary>
+public sealed class WorkerUpgradeCostData : GradeCostData;

@@ -1,0 +1,17 @@
+namespace Orvane.Character;
+
+/// <summary>Hires a stage's cleaner.</summary>
+public sealed class CleanerHireManager : HireManagerBase<Cleaner>
+{
+    public required Node hireLocation;
+    public required CageManager cageManager;
+
+    protected override void Place(Cleaner cleaner)
+    {
+        cleaner.TakePost(hireLocation);
+        cleaner.Initialize(cageManager);
+        Node.Get<CleanerUpgradeManager>().Initialize(cleaner);
+    }
+
+    protected override void StartWork(Cleaner cleaner) => cleaner.StartInitialAction();
+}

@@ -1,0 +1,98 @@
+namespace Orvane;
+
+// Queueing at the register, paying and leaving.
+public partial class Customer
+{
+    private const float MinimumEndDistance = 0.1f;
+    private const float MoveUpTime = 0.5f;
+    private const float FacingTheDesk = 270;
+
+    /// <summary>The place in the queue; 1 is the front.</summary>
+    private int actualQueueNumber;
+
+    private Vector3 QueueSpot => AssignedRegister.CalculateQueuePosition(actualQueueNumber);
+
+    /// <summary>Pays: one bundle flies for each animal of the first cage, two for each of the second, and so on.</summary>
+    public Routine Checkout()
+    {
+        return StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            var bundles = carriedAnimals.Sum(animal => CageOf(animal).Index + 1);
+            var interval = Math.Clamp(0.3f / bundles, 0.05f, 0.15f);
+            for (var i = 0; i < bundles; i++)
+            {
+                AssignedRegister.AddCashToStack(CashSpawner.Instance.SpawnCash(Position, Rotations.Yaw(Dice.Between(0, 360))));
+                yield return Wait.Seconds(interval);
+            }
+
+            AssignedRegister.IncreaseTotalCashAmount(CalculateTotalSaleAmount());
+            MoveToExitLocation();
+        }
+    }
+
+    public int CalculateTotalSaleAmount() => carriedAnimals.Sum(animal => CageOf(animal).GetCurrentPrice());
+
+    /// <summary>Puts a customer from the saved queue back in line, with its animals on its head.</summary>
+    public void AssignAnimalsAndQueueNumber(IEnumerable<Animal> animals, int initialQueueNumber)
+    {
+        actualQueueNumber = initialQueueNumber;
+        foreach (var animal in animals)
+        {
+            animal.Capture();
+            animal.Node.Reparent(carriedAnimalsContainer);
+            animal.Node.LocalPosition = new Vector3(0, Stack(animal), 0);
+            animal.Node.LocalRotation = Rotations.Yaw(Dice.Between(0, 360));
+            HasAnimalName = animal.Name;
+        }
+
+        OnQueueReached();
+    }
+
+    // A saved queue can name a kind that the stage does not sell.
+    private Cage CageOf(Animal animal) =>
+        AssignedCageManager.GetCageByAnimalName(animal.Name) ?? AssignedCageManager.Node.Find<Cage>()!;
+
+    private void MoveToRegister()
+    {
+        ai.EndReachedDistance = MinimumEndDistance;
+        var spot = AssignedRegister.CalculateQueuePosition(AssignedRegister.AssignTemporaryQueueNumber());
+        WalkTo(spot, CustomerState.MovingToRegister, carryingWalkClip, OnRegisterReached);
+    }
+
+    private void OnRegisterReached()
+    {
+        actualQueueNumber = AssignedRegister.CheckInCustomerAndGetActualQueueNumber(this);
+        WalkTo(QueueSpot, CustomerState.MovingToQueue, carryingWalkClip, OnQueueReached);
+    }
+
+    private void OnQueueReached()
+    {
+        customerState = CustomerState.WaitingInLine;
+        Node.Yaw = FacingTheDesk;
+        Clips.Play(carryingIdleClip);
+        ToggleAiMovement(false);
+    }
+
+    private void OnAnyCheckoutComplete()
+    {
+        if (customerState == CustomerState.MovingToQueue)
+        {
+            actualQueueNumber--;
+            ai.Destination = QueueSpot;
+        }
+        else if (customerState == CustomerState.WaitingInLine)
+        {
+            actualQueueNumber--;
+            Clips.Play(carryingWalkClip);
+            Node.MoveTo(QueueSpot, MoveUpTime).OnComplete(() => Clips.Play(carryingIdleClip));
+        }
+    }
+
+    private void MoveToExitLocation() => WalkTo(StoreExitLocation, CustomerState.CheckoutComplete, carryingWalkClip, () =>
+    {
+        OnExitStore?.Invoke();
+        Node.Destroy();
+    });
+}

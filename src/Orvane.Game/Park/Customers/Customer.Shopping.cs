@@ -1,0 +1,123 @@
+namespace Orvane;
+
+// Browsing the cages, and taking animals from one.
+public partial class Customer
+{
+    private const float TakeDelay = 0.25f;
+    private const float TakeDuration = 0.6f;
+
+    public required Func<float, float> customEasing;
+
+    /// <summary>The bubble that shows why the customer is waiting.</summary>
+    public required Canvas reactionCanvas;
+    public required Image reactionImage;
+    public required Sprite exclamationSprite;
+    public required Sprite crossSprite;
+
+    private int browseCount;
+    private CageNavigationTarget nextCage = null!;
+
+    private Cage Cage => nextCage.Cage;
+
+    private bool IsCageCaredFor => Cage.IsClean && !Cage.IsFeedEmpty;
+
+    private bool CanRetrieveAnimalFromCage => Cage.AnimalNum > 0 && IsCageCaredFor;
+
+    /// <summary>Runs when the customer moves on from a cage that it only looked at.</summary>
+    protected virtual void OnCagePassedOver() { }
+
+    private void MoveToNextCage()
+    {
+        nextCage = AssignedCageManager.GetDestination();
+        WalkTo(nextCage.ArrivalPosition, CustomerState.MovingToCage, walkClip, OnCageReached);
+    }
+
+    private void OnCageReached()
+    {
+        ToggleAiMovement(false);
+        Node.LookAt(Cage.Position);
+        customerState = CustomerState.BrowsingCage;
+        if (Tutorial.Instance.IsCompleted)
+            Clips.Play(browseClip, onEnd: OnBrowsed);
+        else
+            CheckAnimalsInCage();
+    }
+
+    private void OnBrowsed()
+    {
+        if (browseCount == 0)
+        {
+            CheckAnimalsInCage();
+            return;
+        }
+
+        browseCount--;
+        MoveToNextCage();
+        OnCagePassedOver();
+    }
+
+    private void CheckAnimalsInCage()
+    {
+        Clips.Play(idleClip);
+        TakeOrWait();
+        if (!IsAtMaxCapacity)
+            SubscribeToCageEvents();
+    }
+
+    private void TakeOrWait()
+    {
+        while (!IsAtMaxCapacity && CanRetrieveAnimalFromCage && Cage.GetAnimal() is { } animal)
+            RetrieveAnimalFromCage(animal);
+        if (!IsAtMaxCapacity)
+            EnterWaitingForAnimalState();
+    }
+
+    private void EnterWaitingForAnimalState()
+    {
+        customerState = CustomerState.WaitingForAnimal;
+        reactionImage.Sprite = IsCageCaredFor ? exclamationSprite : crossSprite;
+        reactionCanvas.Enabled = true;
+    }
+
+    private void RetrieveAnimalFromCage(Animal animal)
+    {
+        animal.Node.LocalRotation = Quaternion.Identity;
+        animal.FlyOnto(carriedAnimalsContainer, Stack(animal), TakeDuration)
+            .Delayed(TakeDelay)
+            .Eased(customEasing)
+            .OnComplete(() => OnAnimalLanded(animal));
+    }
+
+    // Several animals can land together, and only the first of them sends the customer on.
+    private void OnAnimalLanded(Animal animal)
+    {
+        HasAnimalName = animal.Name;
+        if (!IsAtMaxCapacity || customerState is not (CustomerState.BrowsingCage or CustomerState.WaitingForAnimal))
+            return;
+        UnsubscribeFromCageEvents();
+        reactionCanvas.Enabled = false;
+        MoveToRegister();
+        if (!Tutorial.Instance.IsCompleted)
+            Tutorial.Instance.MoveToNextStep(Tutorial.ServeStep);
+    }
+
+    private void SubscribeToCageEvents()
+    {
+        Cage.OnAnimalAdded += TakeOrWait;
+        Cage.OnCageCleaned += TakeOrWait;
+        Cage.OnFeedRefilled += TakeOrWait;
+        Cage.OnCageBecameDirty += OnCageEventTriggered;
+        Cage.OnFeedEmpty += OnCageEventTriggered;
+    }
+
+    private void UnsubscribeFromCageEvents()
+    {
+        Cage.OnAnimalAdded -= TakeOrWait;
+        Cage.OnCageCleaned -= TakeOrWait;
+        Cage.OnFeedRefilled -= TakeOrWait;
+        Cage.OnCageBecameDirty -= OnCageEventTriggered;
+        Cage.OnFeedEmpty -= OnCageEventTriggered;
+    }
+
+    private void OnCageEventTriggered(Cage _) => TakeOrWait();
+}
