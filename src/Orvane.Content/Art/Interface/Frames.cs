@@ -76,6 +76,10 @@ public static class Frames
         canvas.Fill(Box(0, 0, size, size - 6, 16), Color.White, Color.White.Darker(0.08f));
     });
 
+    /// <summary>Darkens the top of the screen a little, so that the counters read on snow too.</summary>
+    public static readonly Sprite TopShade = Frame("TopShade", 1, (canvas, size) =>
+        canvas.Fill(Box(-2, 0, size + 4, size, 0), Palette.Night.WithAlpha(0.3f), Palette.Night.WithAlpha(0)));
+
     public const float RibbonHeight = 190;
 
     private static Sprite Frame(string name, float rim, Action<SKCanvas, float> draw)

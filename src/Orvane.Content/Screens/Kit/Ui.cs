@@ -50,6 +50,14 @@ public static partial class Ui
     public static Widget Column(this Node parent, string name, float width, float spacing) =>
         parent.Box(name, width).Pivoted(Anchors.Top).Add(new Column { Spacing = spacing }).Widget;
 
+    /// <summary>A template whose copies are widgets.</summary>
+    public static Template Template(string name, float width, float height, Action<Widget> fill) => new(name, () =>
+    {
+        var widget = new Widget(name) { Size = new Vector2(width, height) };
+        fill(widget);
+        return widget;
+    });
+
     public static Widget At(this Widget widget, float x, float y) => widget.At(widget.Anchor, x, y);
 
     /// <summary>Puts the widget's pivot (its middle, unless changed) at an offset from a point of its parent.</summary>

@@ -1,0 +1,86 @@
+namespace Orvane.Content;
+
+/// <summary>The collection book, and the overlay that reveals a new kind before it flies to its page.</summary>
+internal static class CollectionScreen
+{
+    private const float Width = 1160;
+    private const float Height = 1760;
+    private const float ZoneWidth = 990;
+    private const float SlotSize = 270;
+
+    /// <summary>The overlay is drawn magnified, so its medal shrinks to just the size of a slot as it leaves for the book.</summary>
+    private const float OverlayScale = 2;
+
+    public static void Build(Node screens)
+    {
+        var canvas = screens.Screen("Collection", SortingOrders.Panels, isShown: false);
+
+        // Walking off the pad closes the book, so the stick stays within reach.
+        canvas.Node.Dimmer(blocksTouches: false);
+        var panel = canvas.Node.Panel("CollectionText-Header", Width, Height);
+        panel.Close.Node.IsActive = false;
+        var pages = panel.Body.Group("Pages");
+        var list = pages.Node.ScrollList(0, 80, Width - 120, Height - 430, spacing: 30, topMargin: 50, bottomMargin: 30);
+        Reveal(panel.Fit);
+        canvas.Node.Add(new AnimalCollection
+        {
+            _popupSoundRef = Sounds.Popup,
+            canvas = canvas,
+            uiRect = panel.Body,
+            zonePrefab = Ui.Template("Zone", ZoneWidth, 400, Zone),
+            zoneContainer = list.Content,
+            _okButton = panel.Body.TextButton(Frames.GreenButton, "Button-Ok", 480, 170).At(Anchors.Bottom, 0, 175),
+            _scrollerCanvasGroup = pages,
+        });
+    }
+
+    private static void Zone(Widget zone)
+    {
+        zone.Add(new Image(Frames.Card));
+        zone.Add(new ZoneUI
+        {
+            zoneNameText = zone.Image(Frames.OrangeButton, 520, 108).At(0, 162).Node.Label("", 58, 460).At(0, Ui.FaceLift),
+            animalIconA = Slot(zone, -310, Icons.BlueMedal),
+            animalIconB = Slot(zone, 0, Icons.BlueMedal),
+            animalIconC = Slot(zone, 310, Icons.GoldMedal),
+        });
+    }
+
+    private static Image Slot(Widget zone, float x, Sprite medal)
+    {
+        var icon = zone.Icon(medal, SlotSize).At(x, -38).Node.Icon(null, SlotSize * 0.88f);
+        icon.Silhouette = Palette.Ink;
+        return icon;
+    }
+
+    private static void Reveal(Widget page)
+    {
+        var layer = page.Box("Reveal");
+        layer.Add(new Canvas { SortingOrder = SortingOrders.Celebrations });
+        var overlay = layer.Group("Overlay");
+        overlay.Alpha = 0;
+        overlay.Node.SetScale(OverlayScale);
+        overlay.Node.Image(null, 8000, 8000).Tinted(Palette.Night.Lighter(0.06f));
+        overlay.Node.Icon(Icons.Glow, 1100).At(0, -35).Tinted(Palette.Purple.WithAlpha(0.7f));
+
+        var trim = overlay.Node.Box("Trim");
+        trim.SetScale(1 / OverlayScale);
+        trim.Ribbon(0, 560, 1000, Frames.PurpleRibbon).Localized("CollectionText-New");
+        var medal = overlay.Node.Group("Medal");
+        var rays = medal.Node.Box("Rays");
+        rays.Icon(Icons.Rays, 560).Tinted(Palette.Gold.Lighter(0.4f)).Spinning(20);
+        overlay.Node.Add(new AnimalHighlightDisplay
+        {
+            _canvasGroup = overlay,
+            _animalPartCanvasGroup = medal,
+            _animalIconBackground = medal.Node.Icon(Icons.BlueMedal, SlotSize),
+            _animalIcon = medal.Node.Icon(null, SlotSize * 0.88f),
+            _forDisplayAnimalSprite = Icons.BlueMedal,
+            _forRareAnimalSprite = Icons.GoldMedal,
+            _ray = rays,
+            _parentRect = layer,
+            _unlockButton = trim.TextButton(Frames.GreenButton, "CollectionText-Add", 720, 190).At(0, -700),
+            _unlockSoundRef = Sounds.Reveal,
+        });
+    }
+}

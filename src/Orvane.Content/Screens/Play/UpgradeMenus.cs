@@ -1,0 +1,70 @@
+namespace Orvane.Content;
+
+/// <summary>The two menus of graded upgrades. They keep to the foot of the screen, and leave the stick free for walking away.</summary>
+internal static class UpgradeMenus
+{
+    private const float Width = 1200;
+    private const float Height = 1110;
+    private const float RowPitch = 300;
+    private const int Grades = 5;
+
+    public static void Build(Node screens)
+    {
+        var (canvas, panel, rows) = Menu(screens, "PlayerUpgrade", [("Capacity", Icons.Capacity), ("Speed", Icons.Speed), ("Jump", Icons.Jump)]);
+        panel.Close.onClickCallback = canvas.Node.Add(new PlayerUpgradeMenuHandler
+        {
+            canvas = canvas,
+            menu = panel.Body,
+            menus = rows,
+            _popupSoundRef = Sounds.Popup,
+            _clickBackSoundRef = Sounds.Back,
+            gradeFill = Icons.PipOn,
+            gradeNonFill = Icons.PipOff,
+            _cashAvailableButtonSprite = Frames.GreenButton,
+            _adWatchAvailableButtonSprite = Frames.BlueButton,
+            _unavailableButtonSprite = Frames.GreyButton,
+        }).HideWithFeedback;
+
+        (canvas, panel, rows) =
+            Menu(screens, "WorkerUpgrade", [("Hire", Icons.HireWorker), ("Speed", Icons.Speed), ("Capture", Icons.CaptureSpeed)]);
+        panel.Close.onClickCallback = canvas.Node.Add(new WorkerUpgradeMenuHandler
+        {
+            canvas = canvas,
+            menu = panel.Body,
+            menus = rows,
+            _popupSoundRef = Sounds.Popup,
+            _clickBackSoundRef = Sounds.Back,
+            gradeFill = Icons.PipOn,
+            gradeNonFill = Icons.PipOff,
+            _cashAvailableButtonSprite = Frames.GreenButton,
+            _adWatchAvailableButtonSprite = Frames.BlueButton,
+            _unavailableButtonSprite = Frames.GreyButton,
+        }).HideWithFeedback;
+    }
+
+    private static (Canvas, Panel, List<UpgradeMenuRow>) Menu(Node screens, string name, (string Name, Sprite Icon)[] upgrades)
+    {
+        var canvas = screens.Screen(name, SortingOrders.Panels, isShown: false);
+        var panel = canvas.Node.Panel($"{name}-Header", Width, Height);
+        panel.Fit.Pivoted(Anchors.Bottom).At(Anchors.Bottom, 0, 30);
+        var rows = upgrades.Select((upgrade, i) =>
+            Row(panel.Body.Image(Frames.Card, Width - 110, RowPitch - 14).At(0, 280 - i * RowPitch).Node, $"{name}-{upgrade.Name}", upgrade.Icon));
+        return (canvas, panel, [.. rows]);
+    }
+
+    private static UpgradeMenuRow Row(Node card, string key, Sprite icon)
+    {
+        card.Image(Frames.Inset, 232, 232).At(-405, 5).Node.Icon(icon, 196);
+        card.Text(key, 68, 420, Anchors.Left).At(-52, 62).Plain();
+        var (cashButton, price) = card.PriceButton(Frames.GreenButton, Icons.Cash, 350, 126);
+        return new UpgradeMenuRow
+        {
+            panel = card,
+            grade = new Grade([.. Enumerable.Range(0, Grades).Select(i => card.Icon(Icons.PipOff, 84).At(-224 + i * 84, -46))]),
+            buyUpgradeWithCashButton = cashButton.At(352, 70),
+            buyUpgradeWithAdWatchButton = card.AdvertButton(350, 126).At(352, -61),
+            priceText = price,
+            maxText = card.Text("Upgrade-Max", 100, 320).At(352, 5).Tinted(Palette.Gold),
+        };
+    }
+}
