@@ -42,6 +42,7 @@ internal static class CountersScreen
             _doubleCashPopupPrefab = CashPopup(Icons.DoubleCash, Palette.Gold),
             _cashIcon = cash.Icon,
             _doubleCashIcon = Icons.DoubleCash,
+            flightLayer = screens.Screen("Flights", PlayerInventoryDisplay.FrontOrder).Node,
         });
         screen.Add(new PlayerInventoryController());
     }
@@ -73,7 +74,7 @@ internal static class CountersScreen
     }
 
     private static IconPrefabMapping FlyingIcon(ItemType type, Sprite icon) =>
-        new() { itemType = type, iconPrefab = Ui.Template("FlyingIcon", 110, 110, widget => widget.Add(new Image(icon))) };
+        new(type, Ui.Template("FlyingIcon", 110, 110, widget => widget.Add(new Image(icon))));
 
     private static Template CashPopup(Sprite icon, Color color) => Ui.Template("CashPopup", 0, 0, popup =>
     {

@@ -9,7 +9,7 @@ internal static class OfferPopups
         GuardianSkip(new OfferSheet(screens, "GuardianSkip", "GuardianSkip-Header"));
 
         // Walking off the cage's pad closes this one, so the stick stays within reach.
-        CageUpgrade(new OfferSheet(screens, "CageUpgrade", titleKey: null, blocksStick: false));
+        CageUpgrade(new OfferSheet(screens, "CageUpgrade", "CageUpgrade-Header", blocksStick: false));
     }
 
     private static void PowerUp(OfferSheet sheet)
@@ -59,6 +59,7 @@ internal static class OfferPopups
     {
         var cage = sheet.Stage.Icon(null, 480).At(0, 20);
         sheet.Stage.Icon(Icons.Upgrade, 170).At(300, 110);
+        sheet.Description.Localized("CageUpgrade-Description");
         var tag = sheet.Tag(760);
         tag.Icon(Icons.Cash, 104).At(-170, 6);
 
@@ -67,9 +68,7 @@ internal static class OfferPopups
         price.Node.SetScale(1.85f);
         sheet.Panel.Close.onClickCallback = sheet.Root.Add(new CageUpgradeUIController
         {
-            headerText = sheet.Panel.Title,
             cageIconImage = cage,
-            descriptionText = sheet.Description,
             animalIconImage = tag.Icon(Icons.BlueMedal, 190).At(Anchors.Left, 50, 6).Node.Icon(null, 170),
             animalPriceText = price,
             mainPanelTransform = sheet.Panel.Body,
