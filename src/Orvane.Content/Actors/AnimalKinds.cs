@@ -1,0 +1,73 @@
+namespace Orvane.Content;
+
+/// <summary>Every kind of animal: where it lives, how hard it is to catch and what it sells for.</summary>
+public static class AnimalKinds
+{
+    private const int DisplayKinds = 2;
+    private const int DisplayLevel = 2;
+
+    /// <summary>For each stage: the sale kinds in the order of their cages, then the display kinds, then the rare kind.</summary>
+    private static readonly string[][] Names =
+    [
+        ["Compsognathus", "Protoceratops", "Gallimimus", "Stegosaurus", "Parasaurolophus", "Triceratops",
+            "Brachiosaurus", "Allosaurus", "Tyrannosaurus"],
+        ["Velociraptor", "Psittacosaurus", "Oviraptor", "Pinacosaurus", "Ouranosaurus", "Styracosaurus",
+            "Nigersaurus", "Carcharodontosaurus", "Spinosaurus"],
+        ["Microraptor", "Dryosaurus", "Dilophosaurus", "Kentrosaurus", "Corythosaurus", "Chasmosaurus",
+            "Diplodocus", "Ceratosaurus", "Therizinosaurus"],
+        ["Troodon", "Leaellynasaura", "Ornithomimus", "Edmontonia", "Edmontosaurus", "Pachyrhinosaurus",
+            "Alamosaurus", "Yutyrannus", "Cryolophosaurus"],
+        ["Coelophysis", "Hypsilophodon", "Iguanodon", "Polacanthus", "Lambeosaurus", "Baryonyx",
+            "Apatosaurus", "Suchomimus", "Deinocheirus"],
+        ["Deinonychus", "Stegoceras", "Struthiomimus", "Ankylosaurus", "Maiasaura", "Pentaceratops",
+            "Camarasaurus", "Acrocanthosaurus", "Utahraptor"],
+        ["Eoraptor", "Pachycephalosaurus", "Herrerasaurus", "Euoplocephalus", "Saurolophus", "Torosaurus",
+            "Amargasaurus", "Carnotaurus", "Giganotosaurus"],
+    ];
+
+    /// <summary>By a kind's place in its stage's list.</summary>
+    private static readonly Temper[] Tempers =
+    [
+        new(0.8f, 1.2f, 3), new(1, 1.3f, 3.2f), new(1.2f, 1.8f, 3.8f), new(1.4f, 1.3f, 3.3f), new(1.6f, 1.6f, 3.8f),
+        new(1.8f, 1.5f, 3.6f), new(2.5f, 1.2f, 3), new(2.5f, 1.6f, 3.4f), new(3, 1.4f, 3),
+    ];
+
+    private static readonly AnimalData[][] All =
+        [.. Names.Select((names, stage) => names.Select((name, place) => Define(name, stage + 1, place)).ToArray())];
+
+    public static IReadOnlyList<AnimalData> ForSale(int stageNo) => All[stageNo - 1][..Economy.CagesPerStage];
+
+    public static IReadOnlyList<AnimalData> ForDisplay(int stageNo) => All[stageNo - 1][Economy.CagesPerStage..^1];
+
+    public static AnimalData Rare(int stageNo) => All[stageNo - 1][^1];
+
+    private static AnimalData Define(string name, int stageNo, int place)
+    {
+        var (look, temper) = (AnimalLooks.Of(name), Tempers[place]);
+        var (isForSale, isRare) = (place < Economy.CagesPerStage, place == Economy.CagesPerStage + DisplayKinds);
+
+        // A sale kind can be caught once its cage is open, and the rare kind as soon as its gate is: it is the only way out.
+        var level = isForSale ? place + 1 : isRare ? Economy.RareAreaBaseLevel : DisplayLevel;
+        AnimalData kind = null!;
+        return kind = new AnimalData
+        {
+            _forDisplay = !isForSale && !isRare,
+            _isRareAnimal = isRare,
+            _captureLevel = Economy.EntryLevel(stageNo) + level,
+            _captureDuration = temper.CaptureSeconds,
+            _previewScale = look.PreviewScale,
+            _height = look.StackHeight,
+            _moveSpeed = temper.WalkSpeed,
+            _escapeSpeed = temper.FleeSpeed,
+            _turningTime = Temper.TurningTime,
+            _price = isForSale ? Economy.AnimalPrices[stageNo - 1][place] : 0,
+            _iconImage = look.Icon,
+            _prefab = new Template(name, node => AnimalBuilder.Fill(node, kind, look)),
+        };
+    }
+
+    private readonly record struct Temper(float CaptureSeconds, float WalkSpeed, float FleeSpeed)
+    {
+        public const float TurningTime = 1;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Orvane.Content;
+
+/// <summary>The rare-animal area with its guardian, and each stage's way into it.</summary>
+internal static class LairBuilder
+{
+    private const float PatrolSpeed = 5.5f;
+
+    /// <summary>Faster than the character at its very best.</summary>
+    private const float ChargeSpeed = 17;
+
+    private static readonly Template Guardian = new(nameof(Guardian), node =>
+    {
+        node.LocalPosition = new Vector3(0, 0, StageLayout.GuardianRadius);
+        node.LocalRotation = Rotations.Yaw(90);
+        node.Add(new MeshRenderer(AnimalLooks.Guardian.Mesh));
+        node.Animated(Prowl);
+        var cone = node.Sight(Layer.Actor, radius: 8, angle: 100, Palette.Red.WithAlpha(0.4f));
+        cone.Enabled = cone.Sensor.Enabled = true;
+        node.Add(new GuardianAnimal
+        {
+            rotationSpeed = PatrolSpeed / StageLayout.GuardianRadius,
+            radius = StageLayout.GuardianRadius,
+            moveSpeed = PatrolSpeed,
+            runSpeed = ChargeSpeed,
+            fov = cone.Sensor,
+            fovRenderer = cone,
+        });
+    });
+
+    public static RareAnimalArea Build(Node scene)
+    {
+        var lair = scene.AddChild("Lair", StageLayout.LairRoot);
+        Lair.Scenery.Spawn(lair);
+        foreach (var wall in StageLayout.LairWalls)
+            lair.Obstacle("Wall", wall);
+        return lair.Add(new RareAnimalArea
+        {
+            _startPoint = lair.AddChild("Start", StageLayout.LairStart.Position),
+            _spawnPoint = lair.AddChild("Nest", StageLayout.LairCentre.Position),
+            guardianAnimalPrefab = Guardian,
+            guardianParent = lair.AddChild("Round", StageLayout.LairCentre.Position),
+            lighting = Lair.Lighting,
+        });
+    }
+
+    /// <summary>The trigger behind a stage's rare gate.</summary>
+    public static void BuildEntrance(Node stage, Gate gate) =>
+        stage.Trigger("LairEntrance", StageLayout.RareGate).Node.Add(new RareAnimalAreaTransitionTrigger
+        {
+            _exitPoint = stage.AddChild("LairExit", StageLayout.RarePad.Position),
+            _gate = gate,
+        });
+
+    private static void Prowl(Animator animator)
+    {
+        var look = AnimalLooks.Guardian;
+        if (animator.TakeTrigger("Attack"))
+            animator.PlayOnce(look.Attack);
+        else
+            animator.Player.Play(animator.GetBool("Run") ? look.Run : look.Walk);
+    }
+}
