@@ -26,7 +26,8 @@ internal static class PlayerBuilder
             skateboard = node.Model("Skateboard", Props.Skateboard).Inactive().Node,
             bagController = node.Add(new BagController { bagInstance = figure.Find<Bag>()! }),
             moneyBoostEffectPrefab = PowerUpsBuilder.CashBurst,
-            feedBagHolder = node.AddChild("FeedBags", new Vector3(0, 0.6f, 0.62f)).Add(new FeedBagHolder()),
+            feedBagHolder = node.AddChild("FeedBags", new Vector3(0, 0.6f, 0.62f))
+                .Add(new FeedBagHolder { _feedBagActionSoundRef = Sounds.FeedBag }),
         });
         node.Add(new PlayerController
         {

@@ -1,9 +1,45 @@
+using Orvane.Activation;
+
 namespace Orvane.Content;
 
-/// <summary>The scene in which the game is played.</summary>
+/// <summary>The scene in which the game is played: all seven stages side by side, the lair, and whatever they share.</summary>
 public static class GameScene
 {
     public static void Build(Node scene)
     {
+        // Components are created and started in the order of the tree, and the stage manager must lead.
+        var stageManager = scene.AddChild("StageManager");
+        var player = PlayerBuilder.Build(scene);
+        var camera = PlayerBuilder.BuildCamera(scene, player.Node);
+        var managers = scene.AddChild("Managers");
+        PlayScreens.Build(scene, camera, player.Node);
+        LairBuilder.Build(scene);
+        var stages = Enumerable.Range(1, Economy.StageCount)
+            .Select(stageNo => StageBuilder.Build(scene.AddChild($"{stageNo}", StageLayout.Root(stageNo)), stageNo))
+            .ToList();
+
+        stageManager.Add(new StageManager
+        {
+            _gameData = StageRecords.GameData,
+            _startPositions = stages.ConvertAll(stage => stage.Start),
+            _tutorialStartPosition = stages[0].Start,
+            paymentIncrementData = new PaymentIncrementData { paymentIncrements = Economy.PadStepGrowth },
+            walkGraphs = [.. stages.Select(stage => stage.CustomerGraph), .. stages.Select(stage => stage.StaffGraph)],
+        });
+        managers.Add(new AnimalGeneratorHandler { _animalGenerators = stages.ConvertAll(stage => stage.Wilds) });
+        managers.Add(new WorkerHomeBaseTracker { _workerHomeBases = stages.ConvertAll(stage => stage.Workers) });
+        managers.Add(new Tutorial
+        {
+            targets = [.. Enumerable.Repeat(new TargetInfo(stages[0].Doorway, false), Tutorial.Finished)],
+            doorwayTargets = stages.ConvertAll(stage => stage.Doorway),
+            confetti = Effects.Confetti.Spawn<ParticleEffect>(managers),
+        });
+        managers.Add(new FirstSkin());
+    }
+
+    /// <summary>Putting a skin on is what restores the saved bag.</summary>
+    private sealed class FirstSkin : Component
+    {
+        protected override void OnStart() => Player.Instance.ChangeSkin(SkinModels.Of(SkinLooks.All[0]));
     }
 }

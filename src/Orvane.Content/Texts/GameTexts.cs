@@ -8,6 +8,7 @@ public static partial class GameTexts
     public static IReadOnlyList<TextEntry> Entries { get; } =
     [
         .. Collection(),
+        .. Field(),
         .. Loading(),
         .. Offers(),
         .. PlayScreens(),
