@@ -11,6 +11,7 @@ public static partial class GameTexts
         .. Field(),
         .. Loading(),
         .. Offers(),
+        .. Park(),
         .. PlayScreens(),
         .. Timers(),
     ];

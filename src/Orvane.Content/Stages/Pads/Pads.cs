@@ -7,7 +7,7 @@ public static partial class Pads
     private const float Rim = 11;
 
     /// <summary>A trigger under a rounded outline with a picture in it. Without a colour it is a dark one.</summary>
-    public static Pad Pad(this Node parent, string name, Spot spot, Sprite? icon, Color? color = null)
+    public static PadParts Pad(this Node parent, string name, Spot spot, Sprite? icon, Color? color = null)
     {
         var trigger = parent.Trigger(name, spot);
         var canvas = trigger.Node.AddChild("Display", new Vector3(0, Elevation, 0)).GroundCanvas("Canvas", default);
@@ -17,7 +17,7 @@ public static partial class Pads
         face.Node.Image(Frames.Rounded, inner.X, inner.Y).Tinted(color?.WithAlpha(0.85f) ?? Palette.Ink.WithAlpha(0.62f));
         var fill = face.Node.Gauge(Frames.Rounded, inner.X, inner.Y, FillMode.BottomToTop).Tinted(Palette.Green);
         face.Node.Image(Frames.Border, size.X, size.Y);
-        return new Pad(trigger, canvas, face, fill, face.Node.Icon(icon, MathF.Min(size.X, size.Y) * 0.72f));
+        return new PadParts(trigger, canvas, face, fill, face.Node.Icon(icon, MathF.Min(size.X, size.Y) * 0.72f));
     }
 
     /// <summary>A picture in a speech bubble whose tip is at a position. Returns the picture; its canvas is the sign.</summary>

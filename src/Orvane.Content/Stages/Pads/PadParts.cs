@@ -6,7 +6,7 @@ namespace Orvane.Content;
 /// <param name="Face">Fades the whole picture. Further graphics go on its node.</param>
 /// <param name="Fill">Rises from the bottom edge, and starts empty.</param>
 /// <param name="Icon">What the pad gives.</param>
-public sealed record Pad(BoxCollider Trigger, Canvas Canvas, CanvasGroup Face, Image Fill, Image Icon)
+public sealed record PadParts(BoxCollider Trigger, Canvas Canvas, CanvasGroup Face, Image Fill, Image Icon)
 {
     public Node Node => Trigger.Node;
 }
