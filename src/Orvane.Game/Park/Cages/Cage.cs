@@ -92,6 +92,7 @@ public sealed partial class Cage : Component, IActivatable, IUpgradableEntity
             throw new ArgumentOutOfRangeException(nameof(level), "Level must be between 1 and 3.");
         currentLevel = level;
         animalHolder.LocalPosition = animalHolder.LocalPosition with { Y = FloorHeightPerLevel * level };
+        FeedManager.feedStationParent.LocalPosition = animalHolder.LocalPosition;
         SaveLevel(level);
     }
 

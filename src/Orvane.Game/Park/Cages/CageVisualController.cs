@@ -8,6 +8,7 @@ public sealed class CageVisualController : Component
     public required Image cagePanelIcon;
     public required CostBasedActivator costActivator;
     public required Node cageHolder;
+    public required Node buildingSite;
 
     private CageUpgradeConfig cageUpgradeConfig = null!;
     private AnimalData animalData = null!;
@@ -29,6 +30,7 @@ public sealed class CageVisualController : Component
 
     public void InstantiateCage(int level)
     {
+        buildingSite.IsActive = false;
         cageInstance?.Destroy();
         cageInstance = cageUpgradeConfig.GetCagePrefabForLevel(level)?.Spawn(cageHolder);
         cageInstance?.Find<CageBubbleIconSetter>()?.SetAnimalIcon(animalData._iconImage);

@@ -11,6 +11,7 @@ internal static class FeedBagFlights
     public static Tween TossTo(this Node bag, Node parent, float height = 0)
     {
         bag.Reparent(parent);
+        bag.RotateLocalTo(Quaternion.Identity, Duration);
         var target = new Vector3(0, height, 0);
         return bag.ArcLocalTo(((bag.LocalPosition + target) / 2).Raised(ArcHeight), target, Duration);
     }
