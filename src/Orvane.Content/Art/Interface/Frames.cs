@@ -6,6 +6,8 @@ namespace Orvane.Content;
 /// <summary>The backgrounds of the interface, which stretch to any size from about twice their rim upwards.</summary>
 public static class Frames
 {
+    public const float RibbonHeight = 190;
+
     private const float Line = 6;
 
     public static readonly Sprite Panel = Frame("Panel", 100, (canvas, size) =>
@@ -21,6 +23,13 @@ public static class Frames
     {
         canvas.Fill(Box(0, 0, size, size, 36), Palette.Sand.Shaded(0.25f));
         canvas.Fill(Box(0, 8, size, size - 8, 36), Palette.Sand);
+    });
+
+    /// <summary>A sky-blue hollow that shows a prize off.</summary>
+    public static readonly Sprite Spotlight = Frame("Spotlight", 44, (canvas, size) =>
+    {
+        canvas.Fill(Box(0, 0, size, size, 36), Palette.Blue.Shaded(0.2f));
+        canvas.Fill(Box(4, 10, size - 8, size - 14, 32), Palette.Blue.Lighter(0.35f), Palette.Sky);
     });
 
     /// <summary>A raised white tile, which takes a tint well.</summary>
@@ -63,6 +72,10 @@ public static class Frames
     public static readonly Sprite RedButton = Button("RedButton", Palette.Red);
     public static readonly Sprite CreamButton = Button("CreamButton", Palette.Cream);
 
+    /// <summary>A dark plate for white text.</summary>
+    public static readonly Sprite Plaque = Frame("Plaque", 48, (canvas, size) =>
+        Slab(canvas, size, size, 40, 8, Palette.Slate, Palette.Slate.Shaded(0.2f), Palette.Slate.Shaded(0.6f)));
+
     public static readonly Sprite BarTrack = Frame("BarTrack", 22, (canvas, size) =>
     {
         canvas.Fill(Box(0, 0, size, size, 22), Palette.Ink);
@@ -79,8 +92,6 @@ public static class Frames
     /// <summary>Darkens the top of the screen a little, so that the counters read on snow too.</summary>
     public static readonly Sprite TopShade = Frame("TopShade", 1, (canvas, size) =>
         canvas.Fill(Box(-2, 0, size + 4, size, 0), Palette.Night.WithAlpha(0.3f), Palette.Night.WithAlpha(0)));
-
-    public const float RibbonHeight = 190;
 
     private static Sprite Frame(string name, float rim, Action<SKCanvas, float> draw)
     {

@@ -87,6 +87,6 @@ public static partial class Ui
     private static Label Caption(BaseButton button)
     {
         var size = button.Widget.Size;
-        return button.Node.Label("", size.Y * 0.42f, size.X - size.Y * 1.04f).At(size.Y * 0.34f, FaceLift);
+        return button.Node.Label("", size.Y * 0.45f, size.X - size.Y * 1.04f).At(size.Y * 0.34f, FaceLift);
     }
 }

@@ -4,7 +4,7 @@ namespace Orvane.Content;
 internal static class CollectionScreen
 {
     private const float Width = 1160;
-    private const float Height = 1760;
+    private const float Height = 2000;
     private const float ZoneWidth = 990;
     private const float SlotSize = 270;
 
@@ -20,14 +20,15 @@ internal static class CollectionScreen
         var panel = canvas.Node.Panel("CollectionText-Header", Width, Height);
         panel.Close.Node.IsActive = false;
         var pages = panel.Body.Group("Pages");
-        var list = pages.Node.ScrollList(0, 80, Width - 120, Height - 430, spacing: 30, topMargin: 50, bottomMargin: 30);
+        var list = pages.Node.ScrollList(
+            0, 80, Width - 120, Height - 430, AnimalCollection.ZoneGap, AnimalCollection.TopMargin, AnimalCollection.BottomMargin);
         Reveal(panel.Fit);
         canvas.Node.Add(new AnimalCollection
         {
             _popupSoundRef = Sounds.Popup,
             canvas = canvas,
             uiRect = panel.Body,
-            zonePrefab = Ui.Template("Zone", ZoneWidth, 400, Zone),
+            zonePrefab = Ui.Template("Zone", ZoneWidth, AnimalCollection.ZoneHeight, Zone),
             zoneContainer = list.Content,
             _okButton = panel.Body.TextButton(Frames.GreenButton, "Button-Ok", 480, 170).At(Anchors.Bottom, 0, 175),
             _scrollerCanvasGroup = pages,
@@ -65,7 +66,7 @@ internal static class CollectionScreen
 
         var trim = overlay.Node.Box("Trim");
         trim.SetScale(1 / OverlayScale);
-        trim.Ribbon(0, 560, 1000, Frames.PurpleRibbon).Localized("CollectionText-New");
+        trim.Ribbon(0, 600, 1000, Frames.PurpleRibbon).Localized("CollectionText-New");
         var medal = overlay.Node.Group("Medal");
         var rays = medal.Node.Box("Rays");
         rays.Icon(Icons.Rays, 560).Tinted(Palette.Gold.Lighter(0.4f)).Spinning(20);

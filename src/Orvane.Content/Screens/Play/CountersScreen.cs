@@ -39,7 +39,7 @@ internal static class CountersScreen
             _cashIconTarget = cash.Icon.Widget,
             _gemIconTarget = gems.Icon.Widget,
             _normalCashPopupPrefab = CashPopup(Icons.Cash, Color.White),
-            _doubleCashPopupPrefab = CashPopup(Icons.DoubleCash, Palette.Gold),
+            _doubleCashPopupPrefab = CashPopup(Icons.DoubleCash, Palette.Gold.Lighter(0.45f)),
             _cashIcon = cash.Icon,
             _doubleCashIcon = Icons.DoubleCash,
             flightLayer = screens.Screen("Flights", PlayerInventoryDisplay.FrontOrder).Node,

@@ -21,9 +21,10 @@ internal static class LevelUpScreen
         title.Node.Ribbon(0, 0, 1000, Frames.GoldRibbon).Localized("LevelUp-Title");
 
         var animal = page.Group("NewAnimal");
-        animal.Node.Icon(Icons.Rays, 1300).At(0, 50).Tinted(Palette.Gold.Lighter(0.4f).WithAlpha(0.75f)).Spinning(24);
+        animal.Node.Icon(Icons.Rays, 1300).At(0, 50).Tinted(Palette.Sky.WithAlpha(0.55f)).Spinning(24);
+        animal.Node.Icon(Icons.Glow, 1000).At(0, 50).Tinted(Palette.Sky.Lighter(0.5f));
         Preview(screens, animal.Node.Box("Preview", 1000, 860).At(0, 60));
-        animal.Node.Text("LevelUp-NewAnimal", 68, 1100).At(0, -330);
+        animal.Node.Text("LevelUp-NewAnimal", 76, 1100).At(0, -330);
         var tag = animal.Node.Image(Frames.Sign, 400, 130).At(0, -460).Node;
         tag.Icon(Icons.Cash, 116).At(-110, 6);
 
@@ -71,6 +72,6 @@ internal static class LevelUpScreen
         var anchor = screens.AddChild("AnimalPreview", Studio);
         (anchor.IsDrawn, anchor.Yaw) = (false, 130);
         anchor.Add(new AnimalPreviewer { previewTransform = anchor });
-        view.Add(new ModelView { Subject = anchor, Eye = new Vector3(0, 2.2f, -5), Focus = new Vector3(0, 0.7f, 0) });
+        view.Add(new ModelView { Subject = anchor, Eye = new Vector3(0, 1.9f, -4.2f), Focus = new Vector3(0, 0.75f, 0) });
     }
 }

@@ -14,7 +14,7 @@ internal static class OfferPopups
 
     private static void PowerUp(OfferSheet sheet)
     {
-        var icon = sheet.Stage.Icon(null, 400);
+        var icon = sheet.Stage.Icon(null, 370).At(0, 15);
         var duration = sheet.Tag(620);
         duration.Icon(Icons.Clock, 124).At(Anchors.Left, 40, 10);
         sheet.Panel.Close.onClickCallback = sheet.Root.Add(new ItemRewardUIController
@@ -23,7 +23,7 @@ internal static class OfferPopups
             iconImage = icon,
             descriptionText = sheet.Description,
             durationPanel = duration,
-            durationText = duration.Label("", 58, 480).At(40, 4).Plain(),
+            durationText = duration.Label("", 58, 480).At(40, Ui.FaceLift),
             mainPanelTransform = sheet.Panel.Body,
             useGemsButton = sheet.GemButton,
             watchAdButton = sheet.AdvertButton,
@@ -57,7 +57,7 @@ internal static class OfferPopups
 
     private static void CageUpgrade(OfferSheet sheet)
     {
-        var cage = sheet.Stage.Icon(null, 480).At(0, 20);
+        var cage = sheet.Stage.Icon(null, 450).At(0, 25);
         sheet.Stage.Icon(Icons.Upgrade, 170).At(300, 110);
         sheet.Description.Localized("CageUpgrade-Description");
         var tag = sheet.Tag(760);

@@ -7,14 +7,17 @@ internal sealed class OfferSheet
     {
         Root = screens.Screen(name, SortingOrders.Panels, isShown: false).Node;
         Root.Dimmer(0.5f, blocksStick);
-        Panel = Root.Panel(titleKey, 1120, 1290);
-        Stage = Panel.Body.Image(Frames.Inset, 980, 540).At(0, 235).Node;
-        Stage.Icon(Icons.Rays, 560).Spinning(20);
-        Stage.Icon(Icons.Glow, 540);
-        Description = Panel.Body.Paragraph(64, 940, 190).At(0, -225);
+        Panel = Root.Panel(titleKey, 1120, 1200);
+
+        // A little low, so that the gem counter shows above it in landscape.
+        Panel.Fit.At(0, -50);
+        Stage = Panel.Body.Image(Frames.Spotlight, 980, 500).At(0, 220).Node;
+        Stage.Icon(Icons.Rays, 520).Spinning(20);
+        Stage.Icon(Icons.Glow, 500);
+        Description = Panel.Body.Paragraph(64, 940, 180).At(0, -203);
         (GemButton, Price) = Panel.Body.PriceButton(Frames.PurpleButton, Icons.Gem, 470, 190);
-        GemButton.At(-252, -450);
-        AdvertButton = Panel.Body.AdvertButton(470, 190).At(252, -450);
+        GemButton.At(-252, -410);
+        AdvertButton = Panel.Body.AdvertButton(470, 190).At(252, -410);
     }
 
     /// <summary>The node of the popup's canvas.</summary>
@@ -33,5 +36,5 @@ internal sealed class OfferSheet
     public BaseButton AdvertButton { get; }
 
     /// <summary>Hangs a sign on the stage's lower edge.</summary>
-    public Node Tag(float width) => Stage.Image(Frames.Sign, width, 124).At(Anchors.Bottom, 0, -10).Node;
+    public Node Tag(float width) => Stage.Image(Frames.Plaque, width, 124).At(Anchors.Bottom, 0, -10).Node;
 }

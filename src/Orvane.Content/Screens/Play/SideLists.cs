@@ -4,11 +4,15 @@ namespace Orvane.Content;
 internal static class SideLists
 {
     private const float Width = 330;
+    private const float Top = 310;
 
     public static void Build(Node screens)
     {
         var screen = screens.Screen("SideLists", SortingOrders.Counters).Node;
-        var side = screen.Column("Side", Width, 40).At(Anchors.TopLeft, 30 + Width / 2, -290);
+        var margin = screen.Box("Margin", Width, -Top - 20).Pivoted(Anchors.TopLeft).At(Anchors.TopLeft, 40, -Top);
+        margin.Stretch = Vector2.UnitY;
+        var side = margin.Column("Side", Width, 40).Pivoted(Anchors.TopLeft).At(Anchors.TopLeft, 0, 0);
+        side.Add(new ShrinkToFit());
         var timers = side.Column("Timers", Width, PowerUpTimerUI.ListSpacing);
         var animals = side.Column("Animals", Width, 4);
         timers.Add(new PowerUpTimerUIManager { timerPrefab = Ui.Template("Timer", Width, 56, Timer), timerContainer = timers });
@@ -27,8 +31,8 @@ internal static class SideLists
         var time = row.Image(Frames.Pill, 290, 88).At(30, 0).Node.Label("", 46, 200).At(32, 0);
         var dial = row.Icon(Icons.Disc, 120).At(Anchors.Left, 60, 0).Tinted(Palette.Ink).Node;
         var fill = dial.Gauge(Icons.Disc, 110, 110, FillMode.Radial).Tinted(Palette.Green);
-        dial.Icon(Icons.Disc, 86).Tinted(Palette.Cream);
-        row.Add(new PowerUpTimerUI { timerFillImage = fill, timerText = time, iconImage = dial.Icon(null, 80) });
+        dial.Icon(Icons.Disc, 82).Tinted(Palette.Cream);
+        row.Add(new PowerUpTimerUI { timerFillImage = fill, timerText = time, iconImage = dial.Icon(null, 76) });
     }
 
     private static void CarriedRow(Widget row)

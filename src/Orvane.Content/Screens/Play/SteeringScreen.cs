@@ -14,9 +14,9 @@ internal static class SteeringScreen
     private static void BuildHint(Node screens)
     {
         var canvas = screens.Screen("SwipeHint", SortingOrders.Hint);
-        var track = canvas.Node.Image(Icons.SwipeTrack, 840, 384).At(new Vector2(0.5f, 0.1f), 0, 200).Widget;
+        var track = canvas.Node.Image(Icons.SwipeTrack, 840, 384).At(new Vector2(0.5f, 0.16f), 0, 50).Widget;
         track.SetScale(0.72f);
-        track.Text("Hud-DragToMove", 110, 1400).At(0, -320);
+        track.Text("Hud-DragToMove", 110, 1400).At(0, 290);
         var fingertip = track.Box("Finger");
         fingertip.Icon(Icons.Finger, 250).At(22, -105);
         canvas.Node.Add(new FirstTouchHint { hint = canvas.Node.Add(new SwipeUI { canvas = canvas, fingerRect = fingertip }) });

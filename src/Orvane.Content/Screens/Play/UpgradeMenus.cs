@@ -10,7 +10,8 @@ internal static class UpgradeMenus
 
     public static void Build(Node screens)
     {
-        var (canvas, panel, rows) = Menu(screens, "PlayerUpgrade", [("Capacity", Icons.Capacity), ("Speed", Icons.Speed), ("Jump", Icons.Jump)]);
+        var (canvas, panel, rows) =
+            Menu(screens, "PlayerUpgrade", [("Capacity", Icons.Capacity), ("Speed", Icons.Speed), ("Jump", Icons.Jump)]);
         panel.Close.onClickCallback = canvas.Node.Add(new PlayerUpgradeMenuHandler
         {
             canvas = canvas,
@@ -47,13 +48,13 @@ internal static class UpgradeMenus
         var canvas = screens.Screen(name, SortingOrders.Panels, isShown: false);
         var panel = canvas.Node.Panel($"{name}-Header", Width, Height);
         panel.Fit.Pivoted(Anchors.Bottom).At(Anchors.Bottom, 0, 30);
-        var rows = upgrades.Select((upgrade, i) =>
-            Row(panel.Body.Image(Frames.Card, Width - 110, RowPitch - 14).At(0, 280 - i * RowPitch).Node, $"{name}-{upgrade.Name}", upgrade.Icon));
+        var rows = upgrades.Select((upgrade, i) => Row(panel.Body, 280 - i * RowPitch, $"{name}-{upgrade.Name}", upgrade.Icon));
         return (canvas, panel, [.. rows]);
     }
 
-    private static UpgradeMenuRow Row(Node card, string key, Sprite icon)
+    private static UpgradeMenuRow Row(Node body, float y, string key, Sprite icon)
     {
+        var card = body.Image(Frames.Card, Width - 110, RowPitch - 14).At(0, y).Node;
         card.Image(Frames.Inset, 232, 232).At(-405, 5).Node.Icon(icon, 196);
         card.Text(key, 68, 420, Anchors.Left).At(-52, 62).Plain();
         var (cashButton, price) = card.PriceButton(Frames.GreenButton, Icons.Cash, 350, 126);
