@@ -106,7 +106,8 @@ public static class Frames
     });
 
     /// <summary>An outlined block whose lower edge shows.</summary>
-    private static void Slab(SKCanvas canvas, float width, float height, float radius, float depth, Color top, Color bottom, Color edge)
+    private static void Slab(
+        SKCanvas canvas, float width, float height, float radius, float depth, Color top, Color bottom, Color edge)
     {
         canvas.Fill(Box(0, 0, width, height, radius), Palette.Ink);
         canvas.Fill(Box(Line, Line, width - 2 * Line, height - 2 * Line, radius - Line), edge);

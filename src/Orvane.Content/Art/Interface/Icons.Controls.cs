@@ -60,7 +60,8 @@ public static partial class Icons
 
     public static readonly Sprite Footprint = Sticker.Sprite("Footprint", s => Claw(s));
 
-    public static readonly Sprite BadgeDot = Sticker.Sprite("BadgeDot", s => Exclaim(s.Part(Circle(50, 50, 46), Red), 50, Color.White));
+    public static readonly Sprite BadgeDot = Sticker.Sprite("BadgeDot", s =>
+        Exclaim(s.Part(Circle(50, 50, 46), Red), 50, Color.White));
 
     /// <summary>A hand whose fingertip is at the top, a little left of the middle.</summary>
     public static readonly Sprite Finger = Sticker.Sprite("Finger", s => s
@@ -80,7 +81,8 @@ public static partial class Icons
     public static readonly Sprite SoundOn = Sticker.Sprite("SoundOn", s =>
         Speaker(s, Snow).Rod("M67 36Q76 50 67 64M80 22Q100 50 80 78", 7, Snow));
 
-    public static readonly Sprite SoundOff = Sticker.Sprite("SoundOff", s => StrikeOut(s.Place(part => Speaker(part, Grey), 66, 50, 1)));
+    public static readonly Sprite SoundOff = Sticker.Sprite("SoundOff", s =>
+        StrikeOut(s.Place(part => Speaker(part, Grey), 66, 50, 1)));
 
     public static readonly Sprite VibrationOn = Sticker.Sprite("VibrationOn", s =>
         Phone(s, Snow).Rod("M14 28L7 39L15 50L7 61L14 72M86 28L93 39L85 50L93 61L86 72", 5, Snow));
@@ -89,7 +91,8 @@ public static partial class Icons
 
     public static readonly Sprite Globe = Sticker.Sprite("Globe", s => s
         .Part(Circle(50, 50, 45), Blue)
-        .Line(Oval(50, 50, 20, 43) + "M7 50H93M16 26Q50 36 84 26M16 74Q50 64 84 74", 4, Color.White).Line(Circle(50, 50, 46), 4, Ink));
+        .Line(Oval(50, 50, 20, 43) + "M7 50H93M16 26Q50 36 84 26M16 74Q50 64 84 74", 4, Color.White)
+        .Line(Circle(50, 50, 46), 4, Ink));
 
     public static readonly Sprite Exit = Sticker.Sprite("Exit", s => s
         .Part(Box(8, 6, 54, 88, 7), Wood).Part(Box(17, 15, 36, 79, 3), Slate)

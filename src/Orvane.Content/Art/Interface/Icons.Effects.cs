@@ -15,7 +15,8 @@ public static partial class Icons
     public static readonly Sprite Ring = Plain("Ring", canvas => canvas.Stroke(Circle(50, 50, 40), 13, Color.White));
 
     /// <summary>The dark groove that a ring of the same size fills.</summary>
-    public static readonly Sprite RingTrack = Plain("RingTrack", canvas => canvas.Stroke(Circle(50, 50, 40), 19, Ink.WithAlpha(0.8f)));
+    public static readonly Sprite RingTrack = Plain("RingTrack", canvas =>
+        canvas.Stroke(Circle(50, 50, 40), 19, Ink.WithAlpha(0.8f)));
 
     public static readonly Sprite RainbowRing = Plain("RainbowRing", canvas =>
     {

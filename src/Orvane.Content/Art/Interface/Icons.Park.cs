@@ -8,7 +8,8 @@ public static partial class Icons
     public static readonly Sprite Broom = Sticker.Sprite("Broom", s => s
         .Place(broom => broom
             .Rod("M50 -4V52", 9, Wood).Part("M37 56H63Q76 76 77 98Q50 106 23 98Q24 76 37 56Z", Gold)
-            .Line("M38 80L36 98M50 78V100M62 80L64 98", 2.5f, Wood.Shaded(0.3f)).Part(Box(33, 50, 34, 13, 5), Red), 52, 48, 0.98f, 35)
+            .Line("M38 80L36 98M50 78V100M62 80L64 98", 2.5f, Wood.Shaded(0.3f))
+            .Part(Box(33, 50, 34, 13, 5), Red), 52, 48, 0.98f, 35)
         .Part(Glint(20, 24, 14) + Glint(84, 72, 11), Sky));
 
     public static readonly Sprite Feed = Sticker.Sprite("Feed", s => s
@@ -83,14 +84,16 @@ public static partial class Icons
         .Part(Circle(27, 74, 15) + Circle(73, 74, 15), Slate).Patch(Circle(27, 73, 6) + Circle(73, 73, 6), Snow));
 
     public static readonly Sprite Gate = Sticker.Sprite("Gate", s => s
-        .Part("M18 94V44C18 10 82 10 82 44V94Z", Wood).Line("M34 28V92M66 28V92", 2, Wood.Shaded(0.7f)).Line("M50 20V94", 3.5f, Ink)
+        .Part("M18 94V44C18 10 82 10 82 44V94Z", Wood).Line("M34 28V92M66 28V92", 2, Wood.Shaded(0.7f))
+        .Line("M50 20V94", 3.5f, Ink)
         .Rod("M14 90V44C14 0 86 0 86 44V90", 15, Steel).Part(Circle(42, 62, 4) + Circle(58, 62, 4), Gold));
 
     public static readonly Sprite Skull = Sticker.Sprite("Skull", s => s
         .Part("M12 56L34 70H84Q86 86 70 87H32Q12 82 12 56Z", Cream)
         .Part("M46 56L51 68L57 56ZM61 56L66 68L72 56ZM76 56L82 69L88 56Z", Snow)
         .Part("M6 42C6 10 42 8 56 22L84 28Q96 32 95 46Q95 57 86 57H42Q36 66 22 66Q6 62 6 42Z", Cream)
-        .Patch("M24 28L46 35Q45 47 34 47Q22 45 24 28Z" + Oval(83, 38, 4, 3) + Oval(61, 40, 7, 5), Ink).Patch(Circle(35, 39, 3.5f), Red));
+        .Patch("M24 28L46 35Q45 47 34 47Q22 45 24 28Z" + Oval(83, 38, 4, 3) + Oval(61, 40, 7, 5), Ink)
+        .Patch(Circle(35, 39, 3.5f), Red));
 
     public static readonly Sprite Heart = Sticker.Sprite("Heart", s => s
         .Part("M50 90C-18 46 16 -10 50 27C84 -10 118 46 50 90Z", Red, 1).Shine("M16 36Q17 22 29 21"));

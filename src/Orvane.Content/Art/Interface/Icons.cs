@@ -3,7 +3,7 @@ using static Orvane.Content.Palette;
 
 namespace Orvane.Content;
 
-/// <summary>Every icon of the interface. This file holds the valuables; the others hold controls, the park's things and effects.</summary>
+/// <summary>Every icon of the interface. This file holds the valuables.</summary>
 public static partial class Icons
 {
     public static readonly Sprite Cash = Sticker.Sprite("Cash", s => s.Place(Bundle, 50, 52, 1, -14));

@@ -38,7 +38,8 @@ public static partial class Ui
     }
 
     /// <summary>A button with a currency's icon and an empty label for the price.</summary>
-    public static (BaseButton Button, Label Price) PriceButton(this Node parent, Sprite frame, Sprite currency, float width, float height)
+    public static (BaseButton Button, Label Price) PriceButton(
+        this Node parent, Sprite frame, Sprite currency, float width, float height)
     {
         var button = parent.Button(frame, width, height);
         Emblem(button, currency);
@@ -59,8 +60,8 @@ public static partial class Ui
     }
 
     /// <summary>
-    /// A panel under a ribbon, which shrinks to fit the screen. Its contents should keep 60 from the sides, 140 from the top and 80
-    /// from the bottom. Without a key the title is left empty.
+    /// A panel under a ribbon, which shrinks to fit the screen. Its contents should keep 60 from the sides, 140 from the top
+    /// and 80 from the bottom. Without a key the title is left empty.
     /// </summary>
     public static Panel Panel(this Node parent, string? titleKey, float width, float height, Sprite? ribbon = null)
     {
@@ -87,6 +88,6 @@ public static partial class Ui
     private static Label Caption(BaseButton button)
     {
         var size = button.Widget.Size;
-        return button.Node.Label("", size.Y * 0.45f, size.X - size.Y * 1.04f).At(size.Y * 0.34f, FaceLift);
+        return button.Node.Label("", size.Y * 0.45f, size.X - size.Y * 1.12f).At(size.Y * 0.38f, FaceLift);
     }
 }

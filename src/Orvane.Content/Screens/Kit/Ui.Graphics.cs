@@ -72,7 +72,8 @@ public static partial class Ui
 
     /// <summary>A hollow with a scrolling column in it. Add the rows to its <see cref="ScrollView.Content"/>.</summary>
     public static ScrollView ScrollList(
-        this Node parent, float x, float y, float width, float height, float spacing, float topMargin = 24, float bottomMargin = 24)
+        this Node parent, float x, float y, float width, float height, float spacing,
+        float topMargin = 24, float bottomMargin = 24)
     {
         var window = parent.Image(Frames.Inset, width, height).At(x, y).Node
             .Image(null, width, height - 8).At(0, -4).Tinted(Color.Clear).Solid().Node;

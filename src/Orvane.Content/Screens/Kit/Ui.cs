@@ -27,7 +27,7 @@ public static partial class Ui
         return canvas;
     }
 
-    /// <summary>A canvas in the world that faces the camera and is drawn over the scenery, at <see cref="UnitsPerMetre"/>.</summary>
+    /// <summary>A canvas in the world that faces the camera, drawn over the scenery, at <see cref="UnitsPerMetre"/>.</summary>
     public static Canvas OverheadCanvas(this Node parent, string name, Vector3 position) =>
         InWorld(parent, name, position).Add(new Canvas { IsInWorld = true, FacesCamera = true });
 

@@ -8,7 +8,7 @@ internal static class CollectionScreen
     private const float ZoneWidth = 990;
     private const float SlotSize = 270;
 
-    /// <summary>The overlay is drawn magnified, so its medal shrinks to just the size of a slot as it leaves for the book.</summary>
+    /// <summary>The overlay is drawn magnified, so its medal shrinks to the size of a slot on its way there.</summary>
     private const float OverlayScale = 2;
 
     public static void Build(Node screens)
@@ -21,7 +21,8 @@ internal static class CollectionScreen
         panel.Close.Node.IsActive = false;
         var pages = panel.Body.Group("Pages");
         var list = pages.Node.ScrollList(
-            0, 80, Width - 120, Height - 430, AnimalCollection.ZoneGap, AnimalCollection.TopMargin, AnimalCollection.BottomMargin);
+            0, 80, Width - 120, Height - 430,
+            AnimalCollection.ZoneGap, AnimalCollection.TopMargin, AnimalCollection.BottomMargin);
         Reveal(panel.Fit);
         canvas.Node.Add(new AnimalCollection
         {

@@ -27,7 +27,8 @@ internal static class CountersScreen
         var cash = Counter(row, "Cash", Icons.Cash, left: 10, width: 380);
         var bag = Counter(row, "Bag", Icons.Bag, left: 410, width: 330);
         var gems = Counter(row, "Gems", Icons.Gem, left: 760, width: 280);
-        bag.Canvas.Node.Add(new BagDisplay { _bagText = bag.Text, _bagIcon = bag.Icon.Node, _maxCanvas = MaxMarker(screens, character) });
+        var marker = MaxMarker(screens, character);
+        bag.Canvas.Node.Add(new BagDisplay { _bagText = bag.Text, _bagIcon = bag.Icon.Node, _maxCanvas = marker });
         screen.Add(new PlayerInventoryDisplay
         {
             _iconPrefabMappings = [FlyingIcon(ItemType.Cash, Icons.Cash), FlyingIcon(ItemType.Gem, Icons.Gem)],

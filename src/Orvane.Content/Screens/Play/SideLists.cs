@@ -22,7 +22,8 @@ internal static class SideLists
             parent = animals,
             animalEffectObj = new Template("RisingIcon", node =>
                 node.Add(new AnimalEffect { icon = node.OverheadCanvas("Canvas", Vector3.UnitY).Node.Icon(null, 130) })),
-            animalEffect2Obj = Ui.Template("FlyingIcon", 130, 130, icon => icon.Add(new AnimalEffect { icon = icon.Add(new Image()) })),
+            animalEffect2Obj = Ui.Template("FlyingIcon", 130, 130, icon =>
+                icon.Add(new AnimalEffect { icon = icon.Add(new Image()) })),
         });
     }
 

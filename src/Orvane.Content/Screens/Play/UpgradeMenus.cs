@@ -1,6 +1,6 @@
 namespace Orvane.Content;
 
-/// <summary>The two menus of graded upgrades. They keep to the foot of the screen, and leave the stick free for walking away.</summary>
+/// <summary>The two menus of graded upgrades. They leave the stick free, since walking away closes them.</summary>
 internal static class UpgradeMenus
 {
     private const float Width = 1200;
