@@ -58,20 +58,20 @@ public partial class Customer
     {
         ai.EndReachedDistance = MinimumEndDistance;
         var spot = AssignedRegister.CalculateQueuePosition(AssignedRegister.AssignTemporaryQueueNumber());
-        WalkTo(spot, CustomerState.MovingToRegister, carryingWalkClip, OnRegisterReached);
+        WalkTo(spot, CustomerState.MovingToRegister, manner.carryingWalkClip, OnRegisterReached);
     }
 
     private void OnRegisterReached()
     {
         actualQueueNumber = AssignedRegister.CheckInCustomerAndGetActualQueueNumber(this);
-        WalkTo(QueueSpot, CustomerState.MovingToQueue, carryingWalkClip, OnQueueReached);
+        WalkTo(QueueSpot, CustomerState.MovingToQueue, manner.carryingWalkClip, OnQueueReached);
     }
 
     private void OnQueueReached()
     {
         customerState = CustomerState.WaitingInLine;
         Node.Yaw = FacingTheDesk;
-        Clips.Play(carryingIdleClip);
+        Clips.Play(manner.carryingIdleClip);
         ToggleAiMovement(false);
     }
 
@@ -85,14 +85,17 @@ public partial class Customer
         else if (customerState == CustomerState.WaitingInLine)
         {
             actualQueueNumber--;
-            Clips.Play(carryingWalkClip);
-            Node.MoveTo(QueueSpot, MoveUpTime).OnComplete(() => Clips.Play(carryingIdleClip));
+            Clips.Play(manner.carryingWalkClip);
+            Node.MoveTo(QueueSpot, MoveUpTime).OnComplete(() => Clips.Play(manner.carryingIdleClip));
         }
     }
 
-    private void MoveToExitLocation() => WalkTo(StoreExitLocation, CustomerState.CheckoutComplete, carryingWalkClip, () =>
+    private void MoveToExitLocation() =>
+        WalkTo(StoreExitLocation, CustomerState.CheckoutComplete, manner.carryingWalkClip, OnExitReached);
+
+    private void OnExitReached()
     {
         OnExitStore?.Invoke();
         Node.Destroy();
-    });
+    }
 }

@@ -6,16 +6,13 @@ public partial class Customer
     private const float TakeDelay = 0.25f;
     private const float TakeDuration = 0.6f;
 
-    public required Func<float, float> customEasing;
-
     /// <summary>The bubble that shows why the customer is waiting.</summary>
-    public required Canvas reactionCanvas;
     public required Image reactionImage;
-    public required Sprite exclamationSprite;
-    public required Sprite crossSprite;
 
     private int browseCount;
     private CageNavigationTarget nextCage = null!;
+
+    private Canvas reactionCanvas => field ??= reactionImage.Node.FindAbove<Canvas>()!;
 
     private Cage Cage => nextCage.Cage;
 
@@ -29,7 +26,7 @@ public partial class Customer
     private void MoveToNextCage()
     {
         nextCage = AssignedCageManager.GetDestination();
-        WalkTo(nextCage.ArrivalPosition, CustomerState.MovingToCage, walkClip, OnCageReached);
+        WalkTo(nextCage.ArrivalPosition, CustomerState.MovingToCage, manner.walkClip, OnCageReached);
     }
 
     private void OnCageReached()
@@ -38,7 +35,7 @@ public partial class Customer
         Node.LookAt(Cage.Position);
         customerState = CustomerState.BrowsingCage;
         if (Tutorial.Instance.IsCompleted)
-            Clips.Play(browseClip, onEnd: OnBrowsed);
+            Clips.Play(manner.browseClip, onEnd: OnBrowsed);
         else
             CheckAnimalsInCage();
     }
@@ -58,7 +55,7 @@ public partial class Customer
 
     private void CheckAnimalsInCage()
     {
-        Clips.Play(idleClip);
+        Clips.Play(manner.idleClip);
         TakeOrWait();
         if (!IsAtMaxCapacity)
             SubscribeToCageEvents();
@@ -75,7 +72,7 @@ public partial class Customer
     private void EnterWaitingForAnimalState()
     {
         customerState = CustomerState.WaitingForAnimal;
-        reactionImage.Sprite = IsCageCaredFor ? exclamationSprite : crossSprite;
+        reactionImage.Sprite = IsCageCaredFor ? manner.exclamationSprite : manner.crossSprite;
         reactionCanvas.Enabled = true;
     }
 
@@ -84,7 +81,7 @@ public partial class Customer
         animal.Node.LocalRotation = Quaternion.Identity;
         animal.FlyOnto(carriedAnimalsContainer, Stack(animal), TakeDuration)
             .Delayed(TakeDelay)
-            .Eased(customEasing)
+            .Eased(manner.customEasing)
             .OnComplete(() => OnAnimalLanded(animal));
     }
 

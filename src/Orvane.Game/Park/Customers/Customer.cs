@@ -5,12 +5,7 @@ public partial class Customer : Component
 {
     private const float TutorialHurry = 1.5f;
 
-    public required AnimationClip idleClip;
-    public required AnimationClip walkClip;
-    public required AnimationClip browseClip;
-    public required AnimationClip carryingIdleClip;
-    public required AnimationClip carryingWalkClip;
-    public required WalkingAgent ai;
+    public required CustomerManner manner;
 
     /// <summary>The point above the head that the animals are stacked on.</summary>
     public required Node carriedAnimalsContainer;
@@ -54,12 +49,14 @@ public partial class Customer : Component
 
     public Vector3 StoreExitLocation { get; set; }
 
+    public WalkingAgent ai => field ??= Node.Get<WalkingAgent>();
+
     private ClipPlayer Clips => field ??= Node.Get<ClipPlayer>();
 
     protected override void OnCreate()
     {
         reactionCanvas.Enabled = false;
-        Clips.Play(idleClip);
+        Clips.Play(manner.idleClip);
     }
 
     protected override void OnStart()
