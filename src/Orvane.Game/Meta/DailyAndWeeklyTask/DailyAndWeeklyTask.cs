@@ -1,0 +1,115 @@
+namespace Orvane;
+
+/// <summary>The board of daily tasks. Play reports to it, and it starts afresh at every midnight.</summary>
+public sealed class DailyAndWeeklyTask : MetaScreen<DailyAndWeeklyTask>
+{
+    private const string _saveKey = "DailyTaskProgress";
+
+    public required AudioClip _clickBackSoundRef;
+    public required Image notificationBadge;
+    public required Node dailyPart;
+    public required Label dailyTimerText;
+    public required ClaimOptionsPanel _claimOptionsPanel;
+
+    /// <summary>The templates, one for each row. Play changes only copies of them.</summary>
+    public required IReadOnlyList<TaskData> taskDatas;
+
+    public required IReadOnlyList<Sprite> _targetIcons;
+
+    private DateTime _nextDayStartTime;
+    private DailyAndWeeklyTaskUnit[] _taskUnitList = [];
+    private DailyAndWeeklyTaskProgressData _progressData = new();
+    private Routine? countdown;
+
+    /// <summary>Counts towards the first task of a kind, unless that is complete.</summary>
+    public void LogEvent(TaskType taskType, int value)
+    {
+        if (_taskUnitList.FirstOrDefault(unit => unit.Type == taskType) is not { IsCompleted: false } row)
+            return;
+        row.CountUp(value);
+        if (row.IsCompleted)
+            LogEvent(TaskType.CompleteAllTasks, 1);
+        SaveProgressData();
+    }
+
+    public void Show()
+    {
+        Open();
+        PlayerInventoryController.Instance.UpdateInventoryDisplayForDailyAndWeeklyTask();
+        countdown = Repeat(1, UpdateDailyTimerText);
+    }
+
+    public void Hide()
+    {
+        Feedback.PlayAndVibrate(_clickBackSoundRef);
+        _claimOptionsPanel.Hide();
+        Close();
+        countdown?.Stop();
+    }
+
+    public void ShowClaimOptions(DailyAndWeeklyTaskUnit taskUnit) => _claimOptionsPanel.Show(taskUnit);
+
+    public void SaveProgressData()
+    {
+        SaveData.SetClass(_saveKey, _progressData);
+        SaveData.Save();
+    }
+
+    public Sprite GetTargetIcon(TaskType taskType) => _targetIcons[(int)taskType];
+
+    public void SetNotificationBadgeActive() => notificationBadge.Enabled = _taskUnitList.Any(unit => unit.IsClaimable);
+
+    protected override void OnCreate() => BeginDay();
+
+    protected override void OnStart()
+    {
+        _taskUnitList = [.. dailyPart.FindAll<DailyAndWeeklyTaskUnit>()];
+        foreach (var unit in _taskUnitList)
+            unit.OnRefreshTaskProgressDisplay += SetNotificationBadgeActive;
+        BindRows();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Days.Now < _nextDayStartTime)
+            return;
+        BeginDay();
+        BindRows();
+    }
+
+    private void BeginDay()
+    {
+        _nextDayStartTime = Days.NextMidnight;
+        ResetTasksIfNeeded();
+        _claimOptionsPanel.Hide();
+    }
+
+    private void ResetTasksIfNeeded()
+    {
+        _progressData = SaveData.GetClass(_saveKey, new DailyAndWeeklyTaskProgressData());
+        var tasks = _progressData.TaskDataList;
+
+        // A record from the future is kept, so that setting the clock back earns nothing.
+        if (Days.Read(_progressData.TodayString) >= Days.Today
+            && tasks.Count == taskDatas.Count && tasks.Zip(taskDatas).All(pair => pair.First.StemsFrom(pair.Second)))
+        {
+            foreach (var (task, template) in tasks.Zip(taskDatas))
+                task.RewardQuantity = template.RewardQuantity;
+        }
+        else
+        {
+            _progressData.TodayString = Days.TodayText;
+            _progressData.TaskDataList = [.. taskDatas.Select(template => template with { })];
+        }
+
+        SaveProgressData();
+    }
+
+    private void BindRows()
+    {
+        foreach (var (unit, task) in _taskUnitList.Zip(_progressData.TaskDataList))
+            unit.SetTask(task);
+    }
+
+    private void UpdateDailyTimerText() => dailyTimerText.Text = Days.CountdownTo(_nextDayStartTime);
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Orvane;
+
+/// <summary>The calendar as the daily features see it: today, its saved form, and the countdown to midnight.</summary>
+public static class Days
+{
+    public static DateTime Now => TimeManager.Instance.GetCurrentDateTime();
+
+    public static DateTime Today => TimeManager.Instance.GetCurrentDate();
+
+    public static DateTime NextMidnight => Today.AddDays(1);
+
+    public static string TodayText => Today.ToString(CultureInfo.CurrentCulture);
+
+    /// <summary>The day of a saved text; none if it is no date.</summary>
+    public static DateTime? Read(string text) => DateTime.TryParse(text, CultureInfo.CurrentCulture, out var day) ? day : null;
+
+    /// <summary>The hours, minutes and seconds that are left, in the selected language.</summary>
+    public static string CountdownTo(DateTime midnight)
+    {
+        var left = midnight - Now;
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            "{0:D2}{1}<space=0.2em>{2:D2}{3}<space=0.2em>{4:D2}{5}",
+            left.Hours, Localization.Text("TimerText-H"),
+            left.Minutes, Localization.Text("TimerText-M"),
+            left.Seconds, Localization.Text("TimerText-S"));
+    }
+}
