@@ -8,11 +8,14 @@ public static partial class GameTexts
     public static IReadOnlyList<TextEntry> Entries { get; } =
     [
         .. Collection(),
+        .. Daily(),
         .. Field(),
         .. Loading(),
         .. Offers(),
         .. Park(),
         .. PlayScreens(),
+        .. Settings(),
+        .. Shops(),
         .. Timers(),
     ];
 

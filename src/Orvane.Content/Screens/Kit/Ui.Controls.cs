@@ -42,20 +42,16 @@ public static partial class Ui
         this Node parent, Sprite frame, Sprite currency, float width, float height)
     {
         var button = parent.Button(frame, width, height);
-        Emblem(button, currency);
-        return (button, Caption(button));
+        button.Widget.Emblem(currency);
+        return (button, button.Widget.Caption());
     }
 
     /// <summary>A blue button whose mark shows whether an advert is ready, beside an entry of the string table.</summary>
     public static BaseButton AdvertButton(this Node parent, float width, float height, string key = "Button-Free")
     {
         var button = parent.Button(Frames.BlueButton, width, height);
-        button.Node.Add(new AdvertMarks
-        {
-            adPlayIcon = Emblem(button, Icons.AdvertPlay).Node,
-            adLoadingIcon = Emblem(button, Icons.Loading).Spinning(LoadingTurnTime).Inactive().Node,
-        });
-        Caption(button).Localized(key);
+        button.Widget.AdvertEmblem();
+        button.Widget.Caption().Localized(key);
         return button;
     }
 
@@ -72,6 +68,14 @@ public static partial class Ui
         return new Panel(fit, body, titleKey is null ? title : title.Localized(titleKey), close);
     }
 
+    /// <summary>Gives a panel another size, keeping its ribbon on its top edge.</summary>
+    public static void Resize(this Panel panel, float width, float height)
+    {
+        panel.Fit.Resize(width + 40, height + PanelOverhang);
+        panel.Body.Resize(width, height);
+        ((Widget)panel.Title.Node.Parent!).At(0, height / 2 - 10);
+    }
+
     /// <summary>Keeps a graphic turning clockwise.</summary>
     public static Image Spinning(this Image image, float turnTime)
     {
@@ -79,15 +83,24 @@ public static partial class Ui
         return image;
     }
 
-    private static Image Emblem(BaseButton button, Sprite icon)
+    /// <summary>The icon at the left end of a button's face.</summary>
+    public static Image Emblem(this Widget face, Sprite icon)
     {
-        var height = button.Widget.Size.Y;
-        return button.Node.Icon(icon, height * 0.68f).At(Anchors.Left, height * 0.5f, FaceLift);
+        var height = face.Rect.Size.Y;
+        return face.Icon(icon, height * 0.68f).At(Anchors.Left, height * 0.5f, FaceLift);
     }
 
-    private static Label Caption(BaseButton button)
+    /// <summary>An emblem that shows whether an advert is ready.</summary>
+    public static void AdvertEmblem(this Widget face) => face.Add(new AdvertMarks
     {
-        var size = button.Widget.Size;
-        return button.Node.Label("", size.Y * 0.45f, size.X - size.Y * 1.12f).At(size.Y * 0.38f, FaceLift);
+        adPlayIcon = face.Emblem(Icons.AdvertPlay).Node,
+        adLoadingIcon = face.Emblem(Icons.Loading).Spinning(LoadingTurnTime).Inactive().Node,
+    });
+
+    /// <summary>The empty label beside an emblem.</summary>
+    public static Label Caption(this Widget face)
+    {
+        var size = face.Rect.Size;
+        return face.Label("", size.Y * 0.45f, size.X - size.Y * 1.12f).At(size.Y * 0.38f, FaceLift);
     }
 }

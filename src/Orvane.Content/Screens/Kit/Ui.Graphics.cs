@@ -81,4 +81,11 @@ public static partial class Ui
         content.Add(new Column { Spacing = spacing, TopMargin = topMargin, BottomMargin = bottomMargin });
         return window.Add(new ScrollView { Content = content });
     }
+
+    /// <summary>Gives a <see cref="ScrollList"/> another size.</summary>
+    public static void Resize(this ScrollView list, float width, float height)
+    {
+        ((Widget)list.Node.Parent!).Resize(width, height);
+        list.Widget.Resize(width, height - 8);
+    }
 }

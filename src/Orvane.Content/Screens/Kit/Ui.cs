@@ -83,6 +83,12 @@ public static partial class Ui
         return widget;
     }
 
+    /// <summary>Puts a widget's top edge at a depth below its parent's.</summary>
+    public static Widget HangFromTop(this Node widget, float depth) =>
+        ((Widget)widget).Pivoted(Anchors.Top).At(Anchors.Top, 0, -depth);
+
+    public static void Resize(this Widget widget, float width, float height) => widget.Size = new Vector2(width, height);
+
     /// <summary>Makes the widget follow its parent's size, less a margin on each side.</summary>
     public static Widget Stretched(this Widget widget, float margin = 0)
     {

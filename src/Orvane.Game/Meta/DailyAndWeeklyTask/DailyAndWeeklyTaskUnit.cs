@@ -11,7 +11,10 @@ public sealed class DailyAndWeeklyTaskUnit : LocalizedComponent
     public required Node _gagePart;
     public required Image _gage;
     public required Label _progressText;
+
+    /// <summary>Shown and hidden together with the plate that it lies on, its parent.</summary>
     public required Label _claimText;
+
     public required Label _completedText;
     public required Node _rewardPart;
     public required Label _rewardQuantityText;
@@ -62,7 +65,7 @@ public sealed class DailyAndWeeklyTaskUnit : LocalizedComponent
         _progressText.Text = $"{task.CurrentCount}/{task.GoalCount}";
         _gage.Fill = (float)task.CurrentCount / task.GoalCount;
         _gagePart.IsActive = !IsCompleted;
-        _button.Enabled = _claimText.Node.IsActive = _notificationBadge.Enabled = IsClaimable;
+        _button.Enabled = _claimText.Node.Parent!.IsActive = _notificationBadge.Enabled = IsClaimable;
         _completedText.Enabled = _dimmedPanel.Enabled = _claimedPart.IsActive = IsClaimed;
         if (IsClaimable)
             Pulse.Start();

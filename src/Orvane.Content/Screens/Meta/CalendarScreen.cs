@@ -1,0 +1,83 @@
+namespace Orvane.Content;
+
+/// <summary>The login calendar and the gifts of its seven days.</summary>
+internal static class CalendarScreen
+{
+    private const float TileWidth = 320;
+    private const float TileHeight = 390;
+    private const float NarrowTileWidth = 256;
+    private const float Spacing = 24;
+
+    /// <summary>The calendar pays what the tiles say. The day of the skins shows how many there are.</summary>
+    private static readonly (string Amount, Sprite[] Pictures)[] Gifts =
+    [
+        ("300", [Icons.Cash]),
+        ("5", [Icons.Gem]),
+        ("10", [Icons.GemPile]),
+        ("1500", [Icons.CashPile]),
+        ("×2", [.. SkinCatalogue.All.Where(skin => skin.SkinContentType == SkinContentType.LoginReward).Select(skin => skin.Icon)]),
+        ("5000", [Icons.CashSack]),
+        ("20", [Icons.GemPile]),
+    ];
+
+    public static void Build(Node parent)
+    {
+        var screen = parent.Backdrop("Calendar");
+        var panel = screen.Panel("DailyRewardText-Header", 1160, 1790, Frames.GoldRibbon);
+        panel.Body.Text("DailyRewardText-Hint", 54, 1000).Plain().At(Anchors.Top, 0, -170);
+        var grid = panel.Body.Box("Days").Stretched(40).HangFromTop(245);
+        grid.Stretch = Vector2.UnitX;
+        grid.Add(new Flow(Spacing));
+        var tiles = Enumerable.Range(1, DailyReward.LastDay).Select(day => Tile(grid, day)).ToList();
+
+        var buttons = panel.Body.Box("Buttons", 1040).At(Anchors.Bottom, 0, 160);
+        buttons.Add(new Flow(30));
+        var calendar = screen.Add(new DailyReward
+        {
+            _clickSoundRef = Sounds.Claim,
+            otherDayBackground = Frames.Card,
+            forDayBackground = Frames.OrangeButton,
+            quantityTexts = [.. tiles.Select(tile => tile.Amount)],
+            closeButton = panel.Close.Node,
+            claimButton = buttons.TextButton(Frames.GreenButton, "Button-Claim", 430, 160),
+            claimX2Button = buttons.AdvertButton(540, 160, "Button-ClaimX2"),
+            dailyRewardContents = [.. tiles.Select(tile => tile.Content)],
+            _uiParts = [panel.Body.Fading(), grid.Fading(), buttons.Fading()],
+        });
+        panel.Close.onClickCallback = calendar.Hide;
+
+        screen.Add(new Reorienter(isLandscape =>
+        {
+            foreach (var (tile, _) in tiles)
+                tile.Widget.Resize(isLandscape ? NarrowTileWidth : TileWidth, TileHeight);
+            tiles[^1].Content.Widget.Resize(isLandscape ? TileWidth : 3 * TileWidth + 2 * Spacing, TileHeight);
+            panel.Resize(isLandscape ? 2108 : 1160, isLandscape ? 950 : 1790);
+        }));
+    }
+
+    private static (DailyRewardContent Content, Label Amount) Tile(Node grid, int day)
+    {
+        var (amount, pictures) = Gifts[day - 1];
+        var background = grid.Image(Frames.Card, TileWidth, TileHeight);
+        var tile = background.Node;
+        var highlight = tile.Icon(Icons.Rays, 280).Tinted(Color.White.WithAlpha(0.8f)).Spinning(12);
+        highlight.Enabled = false;
+        var label = tile.Label("", 56, 220).Plain().Tinted(DailyRewardContent.OtherDayLabelColor).At(0, 138);
+        if (day == DailyReward.LastDay)
+            pictures = [Icons.Skateboard, .. pictures];
+        foreach (var (index, picture) in pictures.Index())
+            tile.Icon(picture, pictures.Length > 1 ? 160 : 190).At((index - (pictures.Length - 1) / 2f) * 110, 6);
+        var quantity = tile.Label(amount, 66, 220).At(0, -120);
+
+        var claimed = tile.Cover("Claimed").Add(new Image(Frames.Rounded)).Tinted(Palette.Sand.WithAlpha(0.65f)).Inactive().Node;
+        claimed.Icon(Icons.Check, 170);
+        var content = new DailyRewardContent
+        {
+            _background = background,
+            _dayLabel = label,
+            _highlightImg = highlight,
+            _claimedPart = claimed,
+        };
+        return (tile.Add(content), quantity);
+    }
+}
