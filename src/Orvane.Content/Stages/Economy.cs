@@ -72,9 +72,7 @@ public static class Economy
     public static IReadOnlyList<int> VisitorPickups { get; } = Scaled(30);
     public static IReadOnlyList<int> CashBoosts { get; } = Scaled(300);
 
-    /// <summary>What the shop's three offers cost in gems, and the cash that they give.</summary>
-    public static IReadOnlyList<int> ShopGems { get; } = [5, 10, 20];
-
+    /// <summary>The cash that the shop's three offers give.</summary>
     public static IReadOnlyList<IReadOnlyList<int>> ShopCash { get; } = Rows(400, 900, 2000);
 
     public static IReadOnlyList<int> SkinAdverts { get; } = [2, 4];

@@ -11,13 +11,13 @@ internal static class CalendarScreen
     /// <summary>The calendar pays what the tiles say. The day of the skins shows how many there are.</summary>
     private static readonly (string Amount, Sprite[] Pictures)[] Gifts =
     [
-        ("300", [Icons.Cash]),
-        ("5", [Icons.Gem]),
-        ("10", [Icons.GemPile]),
-        ("1500", [Icons.CashPile]),
+        ($"{Economy.LoginDay1Cash}", [Icons.Cash]),
+        ($"{Economy.LoginDay2Gems}", [Icons.Gem]),
+        ($"{Economy.LoginDay3Gems}", [Icons.GemPile]),
+        ($"{Economy.LoginDay4Cash}", [Icons.CashPile]),
         ("×2", [.. SkinCatalogue.All.Where(skin => skin.SkinContentType == SkinContentType.LoginReward).Select(skin => skin.Icon)]),
-        ("5000", [Icons.CashSack]),
-        ("20", [Icons.GemPile]),
+        ($"{Economy.LoginDay6Cash}", [Icons.CashSack]),
+        ($"{Economy.LoginDay7Gems}", [Icons.GemPile]),
     ];
 
     public static void Build(Node parent)

@@ -5,8 +5,6 @@ internal static class ShopScreen
 {
     private const float CardWidth = 960;
 
-    private static readonly int[] FirstStageCash = [400, 900, 2000];
-
     public static void Build(Node parent, Image menuBadge)
     {
         var screen = parent.Backdrop("Shop");
@@ -25,7 +23,7 @@ internal static class ShopScreen
         {
             gemToCashExchange = screen.Add(new GemToCashExchange
             {
-                stageExchangeRates = [.. Economy.StageFactors.Select(Rates)],
+                stageExchangeRates = [.. Economy.ShopCash.Select(cash => new GemToCashExchange.StageCashRates(cash))],
             }),
             offerUIs = [Offer(list.Content, Icons.Cash), Offer(list.Content, Icons.CashPile), Offer(list.Content, Icons.CashSack)],
         });
@@ -53,8 +51,6 @@ internal static class ShopScreen
         });
         panel.Close.onClickCallback = shop.Hide;
     }
-
-    private static GemToCashExchange.StageCashRates Rates(int factor) => new([.. FirstStageCash.Select(cash => cash * factor)]);
 
     private static OfferUI Offer(Node list, Sprite picture)
     {

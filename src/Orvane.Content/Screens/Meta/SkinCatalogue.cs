@@ -10,11 +10,11 @@ public static class SkinCatalogue
     public static IReadOnlyList<PlayableCharacter> All { get; } =
     [
         Skin("Ranger", Default),
-        Skin("Explorer", Ad, 2),
-        Skin("Scientist", Ad, 4),
-        Skin("Pirate", Gem, 15),
-        Skin("Astronaut", Gem, 30),
-        Skin("Ninja", Gem, 60),
+        Skin("Explorer", Ad, Economy.SkinAdverts[0]),
+        Skin("Scientist", Ad, Economy.SkinAdverts[1]),
+        Skin("Pirate", Gem, Economy.SkinGems[0]),
+        Skin("Astronaut", Gem, Economy.SkinGems[1]),
+        Skin("Ninja", Gem, Economy.SkinGems[2]),
         Skin("DinoSuit", Featured, 0, ExtendSearchAngle, 1.5f),
         Skin("Royal", LoginReward, DailyReward.SkinDay, IncreaseShopSales, 1.2f),
         Skin("Robot", LoginReward, DailyReward.SkinDay, IncreaseCaptureSpeed, 0.8f),

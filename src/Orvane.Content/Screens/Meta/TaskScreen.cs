@@ -8,12 +8,12 @@ internal static class TaskScreen
 
     private static readonly TaskData[] Tasks =
     [
-        Task(TaskType.CaptureAnimals, goal: 30, gems: 2),
-        Task(TaskType.ServeCustomersAtRegister, goal: 25, gems: 2),
-        Task(TaskType.UpgradeCages, goal: 1, gems: 2),
-        Task(TaskType.CleanCages, goal: 3, gems: 2),
-        Task(TaskType.RefillCages, goal: 3, gems: 2),
-        Task(TaskType.CompleteAllTasks, goal: 5, gems: 5),
+        Task(TaskType.CaptureAnimals, Economy.CaptureTaskGoal),
+        Task(TaskType.ServeCustomersAtRegister, Economy.ServeTaskGoal),
+        Task(TaskType.UpgradeCages, Economy.UpgradeTaskGoal),
+        Task(TaskType.CleanCages, Economy.CleanTaskGoal),
+        Task(TaskType.RefillCages, Economy.RefillTaskGoal),
+        Task(TaskType.CompleteAllTasks, goal: 5, Economy.AllTasksGems),
     ];
 
     public static void Build(Node parent, Image menuBadge)
@@ -43,7 +43,8 @@ internal static class TaskScreen
         panel.Close.onClickCallback = board.Hide;
     }
 
-    private static TaskData Task(TaskType type, int goal, int gems) => new() { _type = type, _goalCount = goal, _rewardQuantity = gems };
+    private static TaskData Task(TaskType type, int goal, int gems = Economy.TaskGems) =>
+        new() { _type = type, _goalCount = goal, _rewardQuantity = gems };
 
     private static Node Row(Node rows, bool isGrandPrize)
     {

@@ -6,7 +6,12 @@ public sealed class CharacterPreviewIdleAnimationController : Component
     public required AnimationClip idleAnimation;
     public required ClipPlayer clipPlayer;
 
-    public void PlayIdleAnimation() => clipPlayer.Play(idleAnimation);
+    /// <summary>The model's animator is switched off, or it would choose a clip of its own.</summary>
+    public void PlayIdleAnimation()
+    {
+        Node.TryGet<Animator>()?.Enabled = false;
+        clipPlayer.Play(idleAnimation);
+    }
 
     public void StopIdleAnimation() => clipPlayer.Stop();
 }
