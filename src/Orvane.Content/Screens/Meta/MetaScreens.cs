@@ -3,18 +3,15 @@ namespace Orvane.Content;
 /// <summary>The screens around play, and the buttons down the right side that open them.</summary>
 public static class MetaScreens
 {
-    /// <summary>In front of the counters, unless a screen raises those.</summary>
-    internal const int PanelOrder = 2;
-
     private const float ButtonSize = 176;
-    private const float FirstButtonDepth = 370;
+    private const float FirstButtonDepth = 390;
     private const float ButtonPitch = 240;
     private const float ButtonInset = 124;
 
     public static void Build(Node scene)
     {
         var screens = scene.AddChild("Meta");
-        var menu = screens.Screen("MainMenu", 0, isShown: false).Node;
+        var menu = screens.Screen("MainMenu", SortingOrders.Counters, isShown: false).Node;
         var (tasks, taskBadge) = MenuButton(menu, 0, Icons.Tasks, "Menu-Tasks");
         var (skins, skinBadge) = MenuButton(menu, 1, Icons.Skins, "SkinText-Header");
         var (shop, shopBadge) = MenuButton(menu, 2, Icons.Shop, "ShopText-Header");
@@ -32,7 +29,7 @@ public static class MetaScreens
     /// <summary>A hidden screen that darkens play.</summary>
     internal static Node Backdrop(this Node parent, string name)
     {
-        var screen = parent.Screen(name, PanelOrder, isShown: false).Node;
+        var screen = parent.Screen(name, SortingOrders.Panels, isShown: false).Node;
         screen.Dimmer(0.72f);
         return screen;
     }

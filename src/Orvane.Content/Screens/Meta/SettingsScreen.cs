@@ -23,8 +23,8 @@ internal static class SettingsScreen
 
     public static void Build(Node parent)
     {
-        var opener = parent.Screen("SettingsButton", 0).Node
-            .IconButton(Frames.CreamButton, Icons.Settings, 140).At(Anchors.TopRight, -124, -110);
+        var opener = parent.Screen("SettingsButton", SortingOrders.Counters).Node
+            .IconButton(Frames.CreamButton, Icons.Settings, 140).At(Anchors.TopRight, -124, -150);
         var screen = parent.Backdrop("Settings");
         var panel = screen.Panel("Settings-Header", 1080, 980);
         var (music, musicIcon) = Switch(panel.Body, -320, "Settings-Music");

@@ -25,6 +25,7 @@ public sealed partial class Bag
             RaiseChanged();
             PossessionAnimalCanvas.Instance.Add(animal, skipUIAnimation: false);
             Tutorial.Instance.MoveToNextStep(2);
+            DailyAndWeeklyTask.Instance.LogEvent(TaskType.CaptureAnimals, 1);
             Feedback.Play(_captureAnimalSoundRef);
         });
     }

@@ -129,7 +129,7 @@ public sealed class DailyReward : MetaScreen<DailyReward>
 
     protected override void OnStart()
     {
-        if (Tutorial.IsCompleted && _shouldShowDailyRewardUI)
+        if (Tutorial.Instance.IsCompleted && _shouldShowDailyRewardUI)
             Show();
     }
 

@@ -12,7 +12,7 @@ public sealed class MainMenu : Component
     private Canvas _canvas => field ??= Node.Get<Canvas>();
 
     /// <summary>The tutorial has camera tours of its own, and their ends must not bring the menu out early.</summary>
-    public void Show() => _canvas.Enabled = Tutorial.IsCompleted;
+    public void Show() => _canvas.Enabled = Tutorial.Instance.IsCompleted;
 
     public void Hide() => _canvas.Enabled = false;
 

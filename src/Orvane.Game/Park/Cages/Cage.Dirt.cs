@@ -128,6 +128,7 @@ public sealed partial class Cage
         if (isPlayerCleaning && !CleanExplosion.IsPlaying)
             Feedback.Play(_cleaningCompleteSoundRef);
         CleanExplosion.Play();
+        DailyAndWeeklyTask.Instance.LogEvent(TaskType.CleanCages, 1);
         OnCageCleaned?.Invoke();
     }
 }

@@ -132,6 +132,7 @@ public sealed partial class Cage : Component, IActivatable, IUpgradableEntity
         IsFeedEmpty = false;
         foreach (var animal in _animalQueue)
             animal.ResumeMovement();
+        DailyAndWeeklyTask.Instance.LogEvent(TaskType.RefillCages, 1);
         OnFeedRefilled?.Invoke();
     }
 }

@@ -121,6 +121,7 @@ public sealed partial class CashRegister : Component
         yield return Wait.For(customer.Checkout());
 
         OnCheckoutComplete?.Invoke();
+        DailyAndWeeklyTask.Instance.LogEvent(TaskType.ServeCustomersAtRegister, 1);
         CheckOutFrontCustomer();
         ResetProgressGauge();
     }

@@ -38,5 +38,6 @@ public sealed class CageUpgradeUIController : OfferPopup<CageUpgradeUIController
         var (stageNo, index) = (StageManager.Instance.CurrentStageNo, _currentUpgradeManager.CageInstance.Index);
         Analytics.LogEvent(
             "Cage", $"Stage{stageNo}_Index{index}_Upgrade_Use_{useType}_Level{_currentUpgradeManager.CurrentLevel}");
+        DailyAndWeeklyTask.Instance.LogEvent(TaskType.UpgradeCages, 1);
     }
 }

@@ -1,0 +1,21 @@
+namespace Orvane.Tests;
+
+public class MainMenuTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACameraTourHidesTheMenuAndBringsItBackOnlyAfterTheTutorial(bool isTutorialOver)
+    {
+        using var game = isTutorialOver ? MetaSteps.StartWithMenu() : TestGame.Start();
+        Assert.Equal(isTutorialOver, game.CanPress(game.Menu._shopButton));
+
+        var isOver = false;
+        MainCamera.Instance.FocusOnTarget(Vector3.Zero).OnComplete(() => isOver = true);
+        game.RunFor(0.5);
+        Assert.False(game.CanPress(game.Menu._shopButton));
+        game.RunUntil(() => isOver);
+        game.Step();
+        Assert.Equal(isTutorialOver, game.CanPress(game.Menu._shopButton));
+    }
+}

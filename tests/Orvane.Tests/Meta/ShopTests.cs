@@ -1,0 +1,61 @@
+using static Orvane.Tests.MetaSteps;
+
+namespace Orvane.Tests;
+
+public class ShopTests
+{
+    private static Shop Shop => Shop.Instance;
+
+    private static ScrollView List => Shop.Node.Find<ScrollView>()!;
+
+    [Fact]
+    public void OffersFollowTheHighestStageAndTooFewGemsOnlyScrollTheList()
+    {
+        using var game = StartWithMenu(("MaxStageNo", "3"));
+        PlayerInventory.AddItem(ItemType.Gem, 29);
+        game.Use(game.Menu._shopButton);
+        var (offers, cash) = (Shop.cashOffersUI.offerUIs, Cash);
+        Assert.Equal(["1.6K", "3.6K", "8K"], offers.Select(offer => offer.cashText.Text));
+
+        game.Use(offers[1].exchangeButton);
+        Assert.Equal((19, cash + 7200, 1), (Gems, Cash, List.VerticalPosition));
+        Assert.Contains(("Shop", "Stage1_GemToCashExchange_Index1"), game.Device.Events);
+
+        game.Use(offers[2].exchangeButton);
+        Assert.Equal((19, cash + 7200, 0), (Gems, Cash, List.VerticalPosition));
+
+        game.Press(offers[2].exchangeButton);
+        game.RunFor(1);
+        List.VerticalPosition = 1;
+        game.Press(offers[0].exchangeButton);
+        game.Restart();
+        Assert.Equal((14, cash + 7200 + 3200), (Gems, Cash));
+    }
+
+    [Fact]
+    public void TheFreeGemComesOnceADayEvenIfTheClockIsSetBack()
+    {
+        using var game = StartWithMenu(("TotalDaysPlayed", "7"));
+        OpenAtBottom(game);
+        game.UseForAdvert(Shop.baseButtonForDailyGemBonus);
+        game.Use(Shop.baseButtonForDailyGemBonus);
+        Assert.Equal((1, false, false), (Gems, Shop.notificationBadgeForMainMenu.Enabled, game.Find<LocalAdverts>().IsShowing));
+
+        game.RestartAfter(days: -1);
+        OpenAtBottom(game);
+        game.PassMidnight();
+        Assert.False(Shop.notificationBadgeForFreeGem.Enabled);
+
+        game.PassMidnight();
+        Assert.StartsWith("23h<space=0.2em>59m", Shop.dailyGemBonusLimitedTimeText.Text);
+        game.UseForAdvert(Shop.baseButtonForDailyGemBonus);
+        game.RestartAfter(days: 1);
+        Assert.Equal((2, true), (Gems, Shop.notificationBadgeForMainMenu.Enabled));
+    }
+
+    private static void OpenAtBottom(TestGame game)
+    {
+        game.Use(game.Menu._shopButton);
+        List.VerticalPosition = 0;
+    }
+}

@@ -1,0 +1,104 @@
+using static Orvane.Tests.MetaSteps;
+
+namespace Orvane.Tests;
+
+public class TaskBoardTests
+{
+    private static DailyAndWeeklyTask Board => DailyAndWeeklyTask.Instance;
+
+    [Fact]
+    public void ACompletedTaskCountsOnceTowardsTheLastAndPaysOnce()
+    {
+        using var game = StartWithMenu();
+        Board.LogEvent(TaskType.CleanCages, 2);
+        Assert.False(Board.notificationBadge.Enabled);
+        Board.LogEvent(TaskType.CleanCages, 1);
+        Board.LogEvent(TaskType.CleanCages, 1);
+        Assert.Equal(("3/3", "1/5"), (Progress(TaskType.CleanCages), Progress(TaskType.CompleteAllTasks)));
+        Assert.True(Board.notificationBadge.Enabled);
+
+        game.Use(game.Menu._taskButton);
+        Assert.False(game.CanPress(Row(TaskType.RefillCages)));
+        game.Use(Row(TaskType.CleanCages));
+        game.Use(Board._claimOptionsPanel._claimButton);
+        Assert.Equal(2, Gems);
+        Assert.False(game.CanPress(Row(TaskType.CleanCages)) || Board.notificationBadge.Enabled);
+
+        Board.LogEvent(TaskType.UpgradeCages, 1);
+        game.Use(Row(TaskType.UpgradeCages));
+        game.UseForAdvert(Board._claimOptionsPanel._claimX2Button);
+        Assert.Equal(6, Gems);
+        Assert.Equal(
+            ["OpenUI", "Claim_CleanCages", "Use_AdWatch_ClaimX2_UpgradeCages"],
+            game.Device.Events.Where(sent => sent.ContentType == "DailyAndWeeklyTask").Select(sent => sent.ItemId));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(-3, true)]
+    public void GemsInFlightSurviveAQuitAndOnlyALaterDayStartsAfresh(int daysLater, bool isStillClaimed)
+    {
+        using var game = StartWithMenu();
+        OpenClaim(game);
+        game.Press(Board._claimOptionsPanel._claimButton);
+        Assert.Equal(0, Gems);
+
+        game.RestartAfter(daysLater);
+        Assert.Equal((2, isStillClaimed), (Gems, Row(TaskType.UpgradeCages).IsClaimed));
+        game.PassMidnight();
+        Assert.Equal(daysLater < 0, Row(TaskType.UpgradeCages).IsClaimed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MidnightTakesAnOpenClaimAway(bool isWatchingAdvert)
+    {
+        using var game = StartWithMenu();
+        OpenClaim(game);
+        Assert.StartsWith("11h<space=0.2em>59m<space=0.2em>5", Board.dailyTimerText.Text);
+        if (isWatchingAdvert)
+            game.Press(Board._claimOptionsPanel._claimX2Button);
+        game.PassMidnight();
+        if (isWatchingAdvert)
+            game.WatchAdvert();
+        game.RunFor(2);
+
+        Assert.False(game.CanPress(Board._claimOptionsPanel._claimButton));
+        Assert.Equal((0, "0/1", false), (Gems, Progress(TaskType.UpgradeCages), Row(TaskType.UpgradeCages).IsClaimed));
+        Assert.StartsWith("23h<space=0.2em>59m", Board.dailyTimerText.Text);
+    }
+
+    [Theory]
+    [InlineData("\"_rewardQuantity\":2", "\"_rewardQuantity\":900", "7/30")]
+    [InlineData("\"_currentCount\":7", "\"_currentCount\":-7", "0/30")]
+    [InlineData("\"_goalCount\":25", "\"_goalCount\":0", "0/30")]
+    [InlineData("\"_type\":2", "\"_type\":77", "0/30")]
+    [InlineData("false", "true", "0/30")]
+    [InlineData("}]", "},{}]", "0/30")]
+    [InlineData("2025", "never", "0/30")]
+    [InlineData("{", "", "0/30")]
+    public void ASavedRecordThatDoesNotFitTheTemplatesStartsAfresh(string stored, string edited, string progress)
+    {
+        using var game = StartWithMenu();
+        Board.LogEvent(TaskType.CaptureAnimals, 7);
+        var record = SaveData.GetString("DailyTaskProgress");
+        Assert.Contains(stored, record);
+        game.EditSave(new Dictionary<string, string> { ["DailyTaskProgress"] = record.Replace(stored, edited) });
+        game.Restart();
+        Assert.Equal((progress, 2), (Progress(TaskType.CaptureAnimals), Row(TaskType.CaptureAnimals).RewardQuantity));
+    }
+
+    private static DailyAndWeeklyTaskUnit Row(TaskType type) =>
+        Board.dailyPart.FindAll<DailyAndWeeklyTaskUnit>().Single(row => row.Type == type);
+
+    private static string Progress(TaskType type) => Row(type)._progressText.Text;
+
+    private static void OpenClaim(TestGame game)
+    {
+        Board.LogEvent(TaskType.UpgradeCages, 1);
+        game.Use(game.Menu._taskButton);
+        game.Use(Row(TaskType.UpgradeCages));
+    }
+}
