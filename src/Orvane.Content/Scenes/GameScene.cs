@@ -13,6 +13,7 @@ public static class GameScene
         var camera = PlayerBuilder.BuildCamera(scene, player.Node);
         var managers = scene.AddChild("Managers");
         PlayScreens.Build(scene, camera, player.Node);
+        MetaScreens.Build(scene);
         LairBuilder.Build(scene);
         var stages = Enumerable.Range(1, Economy.StageCount)
             .Select(stageNo => StageBuilder.Build(scene.AddChild($"{stageNo}", StageLayout.Root(stageNo)), stageNo))
@@ -34,12 +35,5 @@ public static class GameScene
             doorwayTargets = stages.ConvertAll(stage => stage.Doorway),
             confetti = Effects.Confetti.Spawn<ParticleEffect>(managers),
         });
-        managers.Add(new FirstSkin());
-    }
-
-    /// <summary>Putting a skin on is what restores the saved bag.</summary>
-    private sealed class FirstSkin : Component
-    {
-        protected override void OnStart() => Player.Instance.ChangeSkin(SkinModels.Of(SkinLooks.All[0]));
     }
 }

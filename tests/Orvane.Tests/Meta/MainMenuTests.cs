@@ -15,7 +15,7 @@ public class MainMenuTests
         game.RunFor(0.5);
         Assert.False(game.CanPress(game.Menu._shopButton));
         game.RunUntil(() => isOver);
-        game.Step();
+        game.RunFor(3);
         Assert.Equal(isTutorialOver, game.CanPress(game.Menu._shopButton));
     }
 }
