@@ -70,8 +70,8 @@ public static partial class Icons
         var points = Enumerable.Range(0, 96).Select(i => i * MathF.Tau / 96)
             .Select(t => $"{420 + 380 * MathF.Sin(t):F1} {192 + 152 * MathF.Sin(2 * t):F1}");
         var track = $"M{string.Join('L', points)}Z";
-        canvas.Stroke(track, 52, Ink.WithAlpha(0.45f));
-        canvas.Stroke(track, 34, Color.White.WithAlpha(0.9f));
+        canvas.Stroke(track, 56, Ink.WithAlpha(0.85f));
+        canvas.Stroke(track, 36, Color.White);
     });
 
     /// <summary>Backdrops for an animal's picture.</summary>
