@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Orvane.Tests;
+
+/// <summary>The saved keys of a first stage that has been played for a while: past the tutorial and with an empty wallet.</summary>
+public sealed class SavedPark : Dictionary<string, string>
+{
+    /// <param name="cages">How many sale cages are open.</param>
+    public SavedPark(int cages)
+    {
+        AtTutorialStep(Tutorial.Finished).WithCash(0).With("LicenseGrade", cages).With("CageHolder1", cages - 1);
+        for (var index = 0; index < cages; index++)
+            WithPaid($"Cage{index}", Economy.CageCosts[0][index]);
+    }
+
+    public SavedPark With(string key, object value)
+    {
+        this[key] = $"{value}";
+        return this;
+    }
+
+    public SavedPark WithList<T>(string key, params T[] target) =>
+        With(key, JsonSerializer.Serialize(new { target }, new JsonSerializerOptions { IncludeFields = true }));
+
+    public SavedPark WithCash(int cash) => WithList("PlayerInventoryData", new { _type = ItemType.Cash, _quantity = cash });
+
+    public SavedPark AtTutorialStep(int step) => With("Tutorial Clear", step);
+
+    public SavedPark WithStock(int cage, int animals) => With($"Cage_Stage1_{cage}", animals);
+
+    public SavedPark WithPaid(string padId, int cash) => With($"Unlock_Content_Stage1_{padId}", cash);
+
+    public SavedPark WithShowcase() => WithPaid("ShowcaseCage", Economy.ShowcaseCosts[0]);
+}
