@@ -6,15 +6,15 @@ internal static class AnimalBuilder
     private const float RingSize = 130;
     private const float Headroom = 0.75f;
 
-    /// <summary>Even the smallest kind stays in sight while the character runs right over it.</summary>
-    private const float SmallestRadius = 0.8f;
+    /// <summary>More than any body: the leeway that keeps a ring going while the character overruns its animal.</summary>
+    private const float SeenRadius = 1.6f;
 
     public static void Fill(Node node, AnimalData kind, AnimalLook look)
     {
         node.Add(new MeshRenderer(look.Mesh));
         node.Add(new ClipPlayer());
         node.Add(new Outline { Width = 0.06f, Enabled = false });
-        node.Add(new RoundCollider { Layer = Layer.Quarry, Radius = MathF.Max(look.Radius, SmallestRadius) });
+        node.Add(new RoundCollider { Layer = Layer.Quarry, Radius = SeenRadius });
         node.Add(new Animal
         {
             _animalData = kind,

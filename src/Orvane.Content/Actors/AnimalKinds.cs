@@ -5,6 +5,7 @@ public static class AnimalKinds
 {
     private const int DisplayKinds = 2;
     private const int DisplayLevel = 2;
+    private const float TurningTime = 2;
 
     /// <summary>For each stage: the sale kinds in the order of their cages, then the display kinds, then the rare kind.</summary>
     private static readonly string[][] Names =
@@ -25,11 +26,14 @@ public static class AnimalKinds
             "Amargasaurus", "Carnotaurus", "Giganotosaurus"],
     ];
 
-    /// <summary>By a kind's place in its stage's list.</summary>
+    /// <summary>
+    /// By a kind's place in its stage's list. The keys know only full speed, so an animal flees fast enough, and keeps its
+    /// direction long enough, for a character running flat out to stay behind it for a whole ring.
+    /// </summary>
     private static readonly Temper[] Tempers =
     [
-        new(0.8f, 1.2f, 3), new(1, 1.3f, 3.2f), new(1.2f, 1.8f, 3.8f), new(1.4f, 1.3f, 3.3f), new(1.6f, 1.6f, 3.8f),
-        new(1.8f, 1.5f, 3.6f), new(2.5f, 1.2f, 3), new(2.5f, 1.6f, 3.4f), new(3, 1.4f, 3),
+        new(0.8f, 1.2f, 4.5f), new(0.9f, 1.3f, 5), new(1, 1.8f, 6), new(1.05f, 1.3f, 5.5f), new(1.1f, 1.6f, 5.8f),
+        new(1.2f, 1.5f, 6), new(1.5f, 1.2f, 6), new(1.5f, 1.6f, 6.5f), new(3, 1.2f, 3),
     ];
 
     private static readonly AnimalData[][] All =
@@ -59,15 +63,12 @@ public static class AnimalKinds
             _height = look.StackHeight,
             _moveSpeed = temper.WalkSpeed,
             _escapeSpeed = temper.FleeSpeed,
-            _turningTime = Temper.TurningTime,
+            _turningTime = TurningTime,
             _price = isForSale ? Economy.AnimalPrices[stageNo - 1][place] : 0,
             _iconImage = look.Icon,
             _prefab = new Template(name, node => AnimalBuilder.Fill(node, kind, look)),
         };
     }
 
-    private readonly record struct Temper(float CaptureSeconds, float WalkSpeed, float FleeSpeed)
-    {
-        public const float TurningTime = 1;
-    }
+    private readonly record struct Temper(float CaptureSeconds, float WalkSpeed, float FleeSpeed);
 }

@@ -7,6 +7,6 @@ internal static class Sights
     public static SightCone Sight(this Node node, Layer sees, float radius, float angle, Color color)
     {
         var sensor = node.Add(new SightSensor { Sees = sees, Radius = radius, Angle = angle, Enabled = false });
-        return node.Add(new SightCone(sensor) { Color = color, Enabled = false });
+        return node.Add(new SightCone(sensor) { Color = color, Overreach = sees == Layer.Quarry ? 1 : 0, Enabled = false });
     }
 }

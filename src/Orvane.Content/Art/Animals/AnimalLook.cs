@@ -4,7 +4,6 @@ namespace Orvane.Content;
 public sealed class AnimalLook
 {
     private const float PreviewBox = 2;
-    private const float RadiusPerLength = 0.3f;
 
     /// <summary>The share by which crests, claws and tail feathers may reach beyond the body.</summary>
     private const float Overhang = 0.1f;
@@ -40,9 +39,6 @@ public sealed class AnimalLook
 
     /// <summary>The top of its head.</summary>
     public float Height => anatomy.Height;
-
-    /// <summary>The room that it takes up on the ground, leaving out snout and tail.</summary>
-    public float Radius => anatomy.Length * RadiusPerLength;
 
     /// <summary>The scale at which it fits a box 2 units long and high.</summary>
     public float PreviewScale => PreviewBox / (MathF.Max(anatomy.Length, Height) * (1 + Overhang));

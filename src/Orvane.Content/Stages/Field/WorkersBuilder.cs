@@ -3,7 +3,7 @@ namespace Orvane.Content;
 /// <summary>The workers, their hut and their pen, which all appear when the tutorial is over.</summary>
 internal static class WorkersBuilder
 {
-    private const float SightRadius = 4;
+    private const float SightRadius = 3;
 
     /// <summary>Well inside the sight, so that a worker who hangs back this far never loses its animal.</summary>
     private const float ChaseDistance = 2;

@@ -30,7 +30,7 @@ internal static class ConePainter
         {
             var (inset, strength) = Bands[band];
             var ink = Ink.Tinting(cone.Color.WithAlpha(MathF.Min(cone.Color.A * strength, 1)));
-            return new FlatVertex(center + spoke * MathF.Max(sensor.Radius - inset, 0), blank.Area.Center, ink);
+            return new FlatVertex(center + spoke * MathF.Max(sensor.Radius + cone.Overreach - inset, 0), blank.Area.Center, ink);
         }
     }
 }

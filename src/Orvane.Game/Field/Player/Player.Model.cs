@@ -29,7 +29,12 @@ public sealed partial class Player
     public void EquipSkateboard()
     {
         if (!skateboard.IsActive)
+        {
             _playerController.MaxSpeed += SkateboardSpeedBonus;
+
+            // Or the end of a running speed power-up would take the bonus away again.
+            _originalMaxSpeed += SkateboardSpeedBonus;
+        }
         _animationController.SetSkateboarding(true);
         characterHolder.LocalPosition = new Vector3(0, 0.15f, 0);
         characterHolder.LocalRotation = Rotations.Yaw(40);
