@@ -12,7 +12,7 @@ public static partial class GameTexts
         new("TaskText-Reward", "Well done!", "ミッション達成！", "Bravo !", "Gut gemacht!", "做得好！", "잘했어요!", "¡Bien hecho!",
             "Bra jobbat!", "Godt klaret!"),
         new("TaskText-Completed", "Completed", "達成済み", "Terminée", "Erledigt", "已完成", "완료", "Completada", "Klart", "Fuldført"),
-        new("TaskText-CompleteAllTasks", "Finish all other tasks", "ほかのミッションをすべて達成", "Termine les autres missions",
+        new("TaskText-CompleteAllTasks", "Finish all other tasks", "全ミッションを達成", "Termine les autres missions",
             "Erledige alle Aufgaben", "完成其他所有任務", "다른 미션 모두 완료하기", "Completa las demás tareas", "Klara alla andra uppdrag",
             "Klar alle andre opgaver"),
         new("TaskText-CaptureAnimals", "Catch dinosaurs", "恐竜を捕まえる", "Capture des dinosaures", "Fange Dinos", "捕捉恐龍",

@@ -4,7 +4,7 @@ public static partial class GameTexts
 {
     private static TextEntry[] Timers() =>
     [
-        new("TimerText-H", "h", "時間", "h", "Std", "時", "시간", "h", "tim", "t"),
+        new("TimerText-H", "h", "時間", "h", "h", "時", "시간", "h", "tim", "t"),
         new("TimerText-M", "m", "分", "m", "m", "分", "분", "m", "m", "m"),
         new("TimerText-S", "s", "秒", "s", "s", "秒", "초", "s", "s", "s"),
         new("TimerText-Min", "min", "分", "min", "Min.", "分鐘", "분", "min", "min", "min."),

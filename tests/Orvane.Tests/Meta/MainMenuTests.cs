@@ -10,12 +10,10 @@ public class MainMenuTests
         using var game = isTutorialOver ? MetaSteps.StartWithMenu() : TestGame.Start();
         Assert.Equal(isTutorialOver, game.CanPress(game.Menu._shopButton));
 
-        var isOver = false;
-        MainCamera.Instance.FocusOnTarget(Vector3.Zero).OnComplete(() => isOver = true);
+        MainCamera.Instance.FocusOnTarget(Vector3.Zero);
         game.RunFor(0.5);
         Assert.False(game.CanPress(game.Menu._shopButton));
-        game.RunUntil(() => isOver);
-        game.RunFor(3);
+        game.RunUntil(() => !MainCamera.Instance.IsFocusing);
         Assert.Equal(isTutorialOver, game.CanPress(game.Menu._shopButton));
     }
 }

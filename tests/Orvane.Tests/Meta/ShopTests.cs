@@ -24,8 +24,6 @@ public class ShopTests
         game.Use(offers[2].exchangeButton);
         Assert.Equal((19, cash + 7200, 0), (Gems, Cash, List.VerticalPosition));
 
-        game.Press(offers[2].exchangeButton);
-        game.RunFor(1);
         List.VerticalPosition = 1;
         game.Press(offers[0].exchangeButton);
         game.Restart();

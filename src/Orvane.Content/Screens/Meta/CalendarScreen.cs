@@ -3,9 +3,8 @@ namespace Orvane.Content;
 /// <summary>The login calendar and the gifts of its seven days.</summary>
 internal static class CalendarScreen
 {
-    private const float TileWidth = 320;
+    private const float TileWidth = 310;
     private const float TileHeight = 390;
-    private const float NarrowTileWidth = 256;
     private const float Spacing = 24;
 
     /// <summary>The calendar pays what the tiles say. The day of the skins shows how many there are.</summary>
@@ -17,13 +16,13 @@ internal static class CalendarScreen
         ($"{Economy.LoginDay4Cash}", [Icons.CashPile]),
         ("×2", [.. SkinCatalogue.All.Where(skin => skin.SkinContentType == SkinContentType.LoginReward).Select(skin => skin.Icon)]),
         ($"{Economy.LoginDay6Cash}", [Icons.CashSack]),
-        ($"{Economy.LoginDay7Gems}", [Icons.GemPile]),
+        ($"{Economy.LoginDay7Gems}", [Icons.GemPile, Icons.Skateboard]),
     ];
 
     public static void Build(Node parent)
     {
         var screen = parent.Backdrop("Calendar");
-        var panel = screen.Panel("DailyRewardText-Header", 1160, 1790, Frames.GoldRibbon);
+        var panel = screen.Panel("DailyRewardText-Header", 1120, 1790, Frames.GoldRibbon);
         panel.Body.Text("DailyRewardText-Hint", 54, 1000).Plain().At(Anchors.Top, 0, -170);
         var grid = panel.Body.Box("Days").Stretched(40).HangFromTop(245);
         grid.Stretch = Vector2.UnitX;
@@ -48,26 +47,24 @@ internal static class CalendarScreen
 
         screen.Add(new Reorienter(isLandscape =>
         {
-            foreach (var (tile, _) in tiles)
-                tile.Widget.Resize(isLandscape ? NarrowTileWidth : TileWidth, TileHeight);
-            tiles[^1].Content.Widget.Resize(isLandscape ? TileWidth : 3 * TileWidth + 2 * Spacing, TileHeight);
-            panel.Resize(isLandscape ? 2108 : 1160, isLandscape ? 950 : 1790);
+            tiles[^1].Content.Widget.Resize(isLandscape ? 470 : 3 * TileWidth + 2 * Spacing, TileHeight);
+            panel.Resize(isLandscape ? 2560 : 1120, isLandscape ? 950 : 1790);
         }));
     }
 
     private static (DailyRewardContent Content, Label Amount) Tile(Node grid, int day)
     {
         var (amount, pictures) = Gifts[day - 1];
-        var background = grid.Image(Frames.Card, TileWidth, TileHeight);
+        var isLast = day == DailyReward.LastDay;
+        var background = grid.Image(Frames.Card, TileWidth, TileHeight).Tinted(isLast ? Palette.Gold.Lighter(0.6f) : Color.White);
         var tile = background.Node;
         var highlight = tile.Icon(Icons.Rays, 280).Tinted(Color.White.WithAlpha(0.8f)).Spinning(12);
         highlight.Enabled = false;
         var label = tile.Label("", 56, 220).Plain().Tinted(DailyRewardContent.OtherDayLabelColor).At(0, 138);
-        if (day == DailyReward.LastDay)
-            pictures = [Icons.Skateboard, .. pictures];
+        var pitch = isLast ? 210 : 116;
         foreach (var (index, picture) in pictures.Index())
-            tile.Icon(picture, pictures.Length > 1 ? 160 : 190).At((index - (pictures.Length - 1) / 2f) * 110, 6);
-        var quantity = tile.Label(amount, 66, 220).At(0, -120);
+            tile.Icon(picture, isLast ? 220 : 190).At((index - (pictures.Length - 1) / 2f) * pitch, 6);
+        var quantity = tile.Label(amount, 66, 220).At(isLast ? -pitch / 2 : 0, -120);
 
         var claimed = tile.Cover("Claimed").Add(new Image(Frames.Rounded)).Tinted(Palette.Sand.WithAlpha(0.65f)).Inactive().Node;
         claimed.Icon(Icons.Check, 170);

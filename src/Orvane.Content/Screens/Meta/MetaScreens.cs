@@ -5,8 +5,9 @@ public static class MetaScreens
 {
     private const float ButtonSize = 176;
     private const float FirstButtonDepth = 390;
-    private const float ButtonPitch = 240;
+    private const float ButtonPitch = 264;
     private const float ButtonInset = 124;
+    private const float CountersDepth = 120;
 
     public static void Build(Node scene)
     {
@@ -34,6 +35,14 @@ public static class MetaScreens
         return screen;
     }
 
+    /// <summary>The part of a screen that leaves the counters in view.</summary>
+    internal static Widget BelowCounters(this Node screen)
+    {
+        var room = screen.Cover("Room").At(0, -CountersDepth / 2);
+        room.Resize(0, -CountersDepth);
+        return room;
+    }
+
     /// <summary>The red dot of news, on a widget's top right corner.</summary>
     internal static Image Badge(this Node parent) => parent.Icon(Icons.BadgeDot, 76).At(Anchors.TopRight, -16, -16);
 
@@ -52,7 +61,7 @@ public static class MetaScreens
     {
         var button = menu.IconButton(Frames.CreamButton, icon, ButtonSize, 0.8f)
             .At(Anchors.TopRight, -ButtonInset, -FirstButtonDepth - index * ButtonPitch);
-        button.Node.Text(key, 44, 220).At(Anchors.Bottom, 0, -6);
+        button.Node.Text(key, 48, 206).At(Anchors.Bottom, 0, -22);
         return (button, button.Node.Badge());
     }
 }

@@ -3,7 +3,7 @@ namespace Orvane.Content;
 /// <summary>The settings button, its popup, and the language list over that.</summary>
 internal static class SettingsScreen
 {
-    private const float RowWidth = 720;
+    private const float RowWidth = 900;
     private const float RowHeight = 150;
     private const float RowSpacing = 45;
 
@@ -66,8 +66,8 @@ internal static class SettingsScreen
 
     private static (Toggle Toggle, Image Icon) Switch(Node body, float x, string key)
     {
-        var card = body.Image(Frames.Card, 290, 340).Solid().At(x, 165).Node;
-        card.Text(key, 50, 250).Plain().At(0, -96);
+        var card = body.Image(Frames.Card, 290, 340).Tinted(Palette.Teal.Lighter(0.3f)).Solid().At(x, 165).Node;
+        card.Text(key, 50, 250).At(0, -96);
         return (card.Add(new Toggle()), card.Icon(null, 200).At(0, 46));
     }
 
@@ -75,13 +75,13 @@ internal static class SettingsScreen
     {
         var popup = screen.Cover("Languages");
         popup.Dimmer(0.5f);
-        var panel = popup.Panel("Settings-Language", 1080, 1700);
-        var list = panel.Body.ScrollList(0, 0, 860, 1260, RowSpacing, RowSpacing / 2, RowSpacing / 2);
+        var panel = popup.Panel("Settings-Language", 1180, 1760);
+        var list = panel.Body.ScrollList(0, 0, 1020, 1290, RowSpacing, RowSpacing / 2, RowSpacing / 2);
         list.Node.Parent!.HangFromTop(150);
         screen.Add(new Reorienter(isLandscape =>
         {
-            panel.Resize(1080, isLandscape ? 1090 : 1700);
-            list.Resize(860, isLandscape ? 650 : 1260);
+            panel.Resize(1180, isLandscape ? 1350 : 1760);
+            list.Resize(1020, isLandscape ? 900 : 1290);
         }));
 
         var controller = screen.Add(new LanguageDropdownController

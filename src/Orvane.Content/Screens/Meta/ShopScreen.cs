@@ -8,14 +8,13 @@ internal static class ShopScreen
     public static void Build(Node parent, Image menuBadge)
     {
         var screen = parent.Backdrop("Shop");
-        var panel = screen.Panel("ShopText-Header", 1160, 1620, Frames.PurpleRibbon);
-        var list = panel.Body.ScrollList(0, 0, 1040, 1390, 20, 14, 36);
+        var panel = screen.BelowCounters().Panel("ShopText-Header", 1160, 1480, Frames.PurpleRibbon);
+        var list = panel.Body.ScrollList(0, 0, 1040, 1250, 20, 14, 36);
         list.Node.Parent!.HangFromTop(140);
         screen.Add(new Reorienter(isLandscape =>
         {
-            panel.Resize(1160, isLandscape ? 950 : 1620);
-            panel.Fit.At(0, isLandscape ? -70 : 0);
-            list.Resize(1040, isLandscape ? 720 : 1390);
+            panel.Resize(1160, isLandscape ? 1240 : 1480);
+            list.Resize(1040, isLandscape ? 1020 : 1250);
         }));
 
         list.Content.Text("ShopText-Cash", 66, CardWidth).Plain();
@@ -54,7 +53,7 @@ internal static class ShopScreen
 
     private static OfferUI Offer(Node list, Sprite picture)
     {
-        var (card, icon) = Card(list, picture, Palette.Green, 280);
+        var (card, icon) = Card(list, picture, Palette.Green, 250);
         var (button, price) = card.PriceButton(Frames.PurpleButton, Icons.Gem, 300, 150);
         return card.Add(new OfferUI
         {
@@ -68,7 +67,7 @@ internal static class ShopScreen
     private static (Node Card, Widget Icon) Card(Node list, Sprite picture, Color color, float height)
     {
         var card = list.Image(Frames.Card, CardWidth, height).Tinted(color.Lighter(0.82f)).Node;
-        card.Icon(Icons.Rays, 270).Tinted(color.Lighter(0.35f)).At(-325, 6);
+        card.Icon(Icons.Rays, 240).Tinted(color.Lighter(0.1f)).At(-325, 6);
         return (card, card.Icon(picture, 210).At(-325, 6).Widget);
     }
 }

@@ -4,6 +4,7 @@ namespace Orvane.Content;
 internal static class SkinScreen
 {
     private const float HalfWidth = 1000;
+    private const float HalfHeight = 980;
     private const float TileSize = 290;
 
     private static readonly Template Tile = new("Tile", () =>
@@ -26,7 +27,7 @@ internal static class SkinScreen
     public static void Build(Node parent, Image menuBadge)
     {
         var screen = parent.Backdrop("Skins");
-        var panel = screen.Panel("SkinText-Header", 1120, 2110);
+        var panel = screen.BelowCounters().Panel("SkinText-Header", 1120, 2220);
         var showcase = parent.AddChild("Showcase");
         showcase.IsDrawn = false;
 
@@ -35,10 +36,10 @@ internal static class SkinScreen
         effect.Icon(Icons.Star, 116).At(Anchors.Left, 40, 2);
         var button = EntryButton(stage);
 
-        var list = panel.Body.ScrollList(0, 0, HalfWidth, 940, 0, 0, 0);
+        var list = panel.Body.ScrollList(0, 0, HalfWidth, HalfHeight, 0, 0, 0);
         var hollow = list.Node.Parent!.HangFromTop(0);
         var tiles = list.Content.Box("Tiles", HalfWidth);
-        tiles.Add(new Flow(24, margin: 30));
+        tiles.Add(new Flow(24, margin: 26));
         tiles.Add(new SelectableButtonGroup
         {
             _buttonPrefab = Tile,
@@ -47,10 +48,9 @@ internal static class SkinScreen
         });
         screen.Add(new Reorienter(isLandscape =>
         {
-            panel.Resize(isLandscape ? 2140 : 1120, isLandscape ? 1080 : 2110);
+            panel.Resize(isLandscape ? 2140 : 1120, isLandscape ? 1220 : 2220);
             stage.At(isLandscape ? -515 : 0, -140);
-            hollow.At(isLandscape ? 515 : 0, isLandscape ? -140 : -1030);
-            list.Resize(HalfWidth, isLandscape ? 850 : 990);
+            hollow.At(isLandscape ? 515 : 0, isLandscape ? -140 : -1150);
         }));
 
         var skins = screen.Add(new SkinShop
@@ -73,11 +73,11 @@ internal static class SkinScreen
 
     private static Node Stage(Node body, Node showcase)
     {
-        var stage = body.Image(Frames.Card, HalfWidth, 850).Tinted(Palette.Sky).Node;
-        stage.Icon(Icons.Rays, 800).Tinted(Color.White.WithAlpha(0.75f)).Spinning(30).At(0, 20);
-        var shadow = stage.Icon(Icons.Disc, 380).Tinted(Palette.Blue.WithAlpha(0.45f)).At(0, -190).Node;
+        var stage = body.Image(Frames.Card, HalfWidth, HalfHeight).Tinted(Palette.Sky).Node;
+        stage.Icon(Icons.Rays, 920).Tinted(Color.White.WithAlpha(0.75f)).Spinning(30).At(0, 20);
+        var shadow = stage.Icon(Icons.Disc, 380).Tinted(Palette.Blue.WithAlpha(0.45f)).At(0, -245).Node;
         shadow.LocalScale = new Vector3(1, 0.22f, 1);
-        stage.Box("Preview", 760, 640).At(0, 60)
+        stage.Box("Preview", 860, 720).At(0, 45)
             .Add(new ModelView { Subject = showcase, Eye = new Vector3(1, 1.5f, 4.3f), Focus = new Vector3(0, 0.92f, 0) });
         return stage;
     }

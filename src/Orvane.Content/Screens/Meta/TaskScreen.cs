@@ -80,7 +80,7 @@ internal static class TaskScreen
     {
         var popup = screen.Cover("Claim");
         popup.Dimmer(0.5f);
-        var panel = popup.Panel("TaskText-Reward", 1120, 900, Frames.PurpleRibbon);
+        var panel = popup.Panel("TaskText-Reward", 1180, 900, Frames.PurpleRibbon);
         panel.Body.Icon(Icons.Rays, 600).Tinted(Palette.Gold.WithAlpha(0.7f)).Spinning(16).At(0, 70);
         panel.Body.Icon(Icons.GemPile, 330).At(0, 110);
         var options = popup.Add(new ClaimOptionsPanel
