@@ -13,7 +13,8 @@ public partial class GameTextsTests
             where string.IsNullOrWhiteSpace(text) || !Placeholders(text).SequenceEqual(Placeholders(entry.En))
             select $"{locale.Code} {entry.Key}");
 
-    private static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Select(match => match.Value).Order();
+    private static IEnumerable<string> Placeholders(string text) =>
+        Placeholder().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();

@@ -57,7 +57,8 @@ public class SkinTests
         Assert.Equal((90, 1, 1), Effects());
 
         static (float, float, float) Effects() =>
-            (Player.Instance.fov.Angle, SkinEffectController.shopSalesMultiplier, AnimalCaptureIndicator.totalCaptureSpeedMultiplier);
+            (Player.Instance.fov.Angle, SkinEffectController.shopSalesMultiplier,
+                AnimalCaptureIndicator.totalCaptureSpeedMultiplier);
     }
 
     [Theory]

@@ -14,7 +14,7 @@ internal static class CalendarScreen
         ($"{Economy.LoginDay2Gems}", [Icons.Gem]),
         ($"{Economy.LoginDay3Gems}", [Icons.GemPile]),
         ($"{Economy.LoginDay4Cash}", [Icons.CashPile]),
-        ("×2", [.. SkinCatalogue.All.Where(skin => skin.SkinContentType == SkinContentType.LoginReward).Select(skin => skin.Icon)]),
+        ("×2", [.. SkinCatalogue.All.Where(IsGift).Select(skin => skin.Icon)]),
         ($"{Economy.LoginDay6Cash}", [Icons.CashSack]),
         ($"{Economy.LoginDay7Gems}", [Icons.GemPile, Icons.Skateboard]),
     ];
@@ -51,6 +51,8 @@ internal static class CalendarScreen
             panel.Resize(isLandscape ? 2560 : 1120, isLandscape ? 950 : 1790);
         }));
     }
+
+    private static bool IsGift(PlayableCharacter skin) => skin.SkinContentType == SkinContentType.LoginReward;
 
     private static (DailyRewardContent Content, Label Amount) Tile(Node grid, int day)
     {

@@ -5,6 +5,8 @@ internal static class ShopScreen
 {
     private const float CardWidth = 960;
 
+    private static readonly Sprite[] OfferPictures = [Icons.Cash, Icons.CashPile, Icons.CashSack];
+
     public static void Build(Node parent, Image menuBadge)
     {
         var screen = parent.Backdrop("Shop");
@@ -24,7 +26,7 @@ internal static class ShopScreen
             {
                 stageExchangeRates = [.. Economy.ShopCash.Select(cash => new GemToCashExchange.StageCashRates(cash))],
             }),
-            offerUIs = [Offer(list.Content, Icons.Cash), Offer(list.Content, Icons.CashPile), Offer(list.Content, Icons.CashSack)],
+            offerUIs = [.. OfferPictures.Select(picture => Offer(list.Content, picture))],
         });
 
         list.Content.Text("ShopText-DailyGem", 66, CardWidth).Plain();

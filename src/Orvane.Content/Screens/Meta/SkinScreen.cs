@@ -89,7 +89,8 @@ internal static class SkinScreen
         return face.Add(new SkinEntryButton
         {
             buttonDesigns = [Wear(), Advert(), Design(Icons.Gem).Node.Parent!, Wear(), Calendar()],
-            _buttonSprites = [Frames.GreenButton, Frames.BlueButton, Frames.PurpleButton, Frames.GreenButton, Frames.OrangeButton],
+            _buttonSprites =
+                [Frames.GreenButton, Frames.BlueButton, Frames.PurpleButton, Frames.GreenButton, Frames.OrangeButton],
         });
 
         Node Wear() => face.Text("SkinText-Equip", 68, 420).At(0, Ui.FaceLift).Node;

@@ -48,7 +48,8 @@ internal static class TaskScreen
 
     private static Node Row(Node rows, bool isGrandPrize)
     {
-        var row = rows.Image(Frames.Card, RowWidth, RowHeight).Tinted(isGrandPrize ? Palette.Gold.Lighter(0.6f) : Color.White).Solid().Node;
+        var tint = isGrandPrize ? Palette.Gold.Lighter(0.6f) : Color.White;
+        var row = rows.Image(Frames.Card, RowWidth, RowHeight).Tinted(tint).Solid().Node;
         var icon = row.Icon(null, 170).At(-375, 6);
         var description = row.Label("", 56, 540, Anchors.Left).Plain().At(0, 56);
         var gauge = row.ProgressBar(0, -34, 540, 68, Palette.Green);

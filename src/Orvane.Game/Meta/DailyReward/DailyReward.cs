@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Orvane;
 
-/// <summary>The login calendar: seven rewards, one for each later day on which the game is started. Missed days cost nothing.</summary>
+/// <summary>The login calendar: seven rewards, one for each later day on which the game is started.</summary>
 public sealed class DailyReward : MetaScreen<DailyReward>
 {
     public const int SkinDay = 5;

@@ -63,7 +63,7 @@ public sealed class Shop : MetaScreen<Shop>
         dailyGemBonusLimitedTimeText.Text = Days.CountdownTo(_limitTimeForDailyGemBonus);
     }
 
-    /// <summary>Not every midnight brings a gem: after the clock was set back, the new day's may have been taken already.</summary>
+    /// <summary>If the clock was set back, the new day's gem may have been taken already.</summary>
     public void OnDayChanged()
     {
         SetLimitTimeForDailyGemBonus();

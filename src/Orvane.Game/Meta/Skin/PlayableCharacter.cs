@@ -20,7 +20,8 @@ public sealed record PlayableCharacter(
     /// <summary>How much of <see cref="RequiredAmount"/> the saved game holds.</summary>
     public int UnlockValue => SaveData.GetIntInRange(UnlockSkinKey, 0, 0, RequiredAmount);
 
-    public bool IsUnlocked => SkinContentType is SkinContentType.Default or SkinContentType.Featured || UnlockValue >= RequiredAmount;
+    public bool IsUnlocked =>
+        SkinContentType is SkinContentType.Default or SkinContentType.Featured || UnlockValue >= RequiredAmount;
 
     public void SaveUnlockValue(int value)
     {

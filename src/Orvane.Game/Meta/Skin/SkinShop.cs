@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>The skins screen: a tile for each skin, a live preview of the selected one, and a button to unlock or wear it.</summary>
+/// <summary>The skins screen: a tile for each skin, a preview of the selected one, and a button to unlock or wear it.</summary>
 public sealed partial class SkinShop : MetaScreen<SkinShop>
 {
     private const string _savekeyOfCurrentSkin = "CurrentSkin";
@@ -102,7 +102,8 @@ public sealed partial class SkinShop : MetaScreen<SkinShop>
             specialSkinEffectText.Text = Localization.Text("SkinText-" + skin.EffectData.localizationKey);
     }
 
-    protected override void OnCreate() => Localization.Current.LocaleChanged += () => UpdateLocalizedTexts(_currentSelectedCharacter);
+    protected override void OnCreate() =>
+        Localization.Current.LocaleChanged += () => UpdateLocalizedTexts(_currentSelectedCharacter);
 
     protected override void OnStart()
     {

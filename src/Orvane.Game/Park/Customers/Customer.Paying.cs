@@ -33,7 +33,8 @@ public partial class Customer
     }
 
     public int CalculateTotalSaleAmount() =>
-        (int)MathF.Round(carriedAnimals.Sum(animal => CageOf(animal).GetCurrentPrice()) * SkinEffectController.shopSalesMultiplier);
+        (int)MathF.Round(
+            carriedAnimals.Sum(animal => CageOf(animal).GetCurrentPrice()) * SkinEffectController.shopSalesMultiplier);
 
     /// <summary>Puts a customer from the saved queue back in line, with its animals on its head.</summary>
     public void AssignAnimalsAndQueueNumber(IEnumerable<Animal> animals, int initialQueueNumber)
