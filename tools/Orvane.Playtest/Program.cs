@@ -1,1 +1,33 @@
-return 0;
+namespace Orvane.Playtest;
+
+internal static class Program
+{
+    private const string Usage = """
+        playtest play [--until tutorial|stage-2|rare-1|end] [--seed N] [--restarts]
+        """;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var arguments = new Arguments(args);
+            Action<Arguments> command = arguments.Next("a command") switch
+            {
+                "play" => PlayCommand.Execute,
+                var unknown => throw new UsageError($"There is no command \"{unknown}\"."),
+            };
+            command(arguments);
+            return 0;
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.Error.WriteLine($"{failure.Message}\nTo replay: scripts/playtest {string.Join(' ', args)}");
+            return 1;
+        }
+        catch (UsageError error)
+        {
+            Console.Error.WriteLine($"{error.Message}\n{Usage}");
+            return 2;
+        }
+    }
+}

@@ -31,7 +31,7 @@ public abstract class CostPad : GroundPad
     /// <summary>The cash that has arrived, over all steps.</summary>
     protected int TotalPaidCost => totalPaidCost ??= SaveData.GetIntInRange(SaveKey, 0, 0, int.MaxValue);
 
-    protected int RemainingCost => Math.Max(Step.To - TotalPaidCost, 0);
+    public int RemainingCost => Math.Max(Step.To - TotalPaidCost, 0);
 
     /// <summary>Hands over what the current step has bought.</summary>
     protected abstract void Complete();

@@ -1,0 +1,139 @@
+using Orvane.Content;
+
+namespace Orvane.Playtest;
+
+// One trip to the capture side, on foot or by vehicle, and the raid on the lair.
+public sealed partial class Bot
+{
+    private const float HuntSeconds = 60;
+    private const float ChasingDistance = 1.6f;
+
+    /// <summary>How much further the bot will walk for an animal, for each fewer of its kind that the park has.</summary>
+    private const float ScarcityWorth = 5;
+
+    private bool HasCaughtEnough => Bag.IsFull || (!Tutorial.Instance.IsCompleted && Bag.CurrentAnimalCount > 0);
+
+    private IEnumerable<Move> WorkTheField()
+    {
+        foreach (var errand in TryAPowerUp().Concat(EmptyThePen()))
+            yield return errand;
+
+        if (!Stage.HasRareAnimal && Stage.Cages[Economy.RareAreaBaseLevel - 1].IsActivated)
+        {
+            Doing = "going to the lair";
+            yield return WalkTo(StageLayout.RarePad);
+            yield return walker.StandUntil(() => Stage.RarePad.activationTarget.IsActivated, 1);
+            yield return WalkTo(StageLayout.RareGate);
+        }
+
+        if (Stage.VehicleEntry._vehicleDisplayController.IsUnlocked && !HasCaughtEnough)
+        {
+            Doing = "boarding the vehicle";
+            yield return WalkTo(StageLayout.VehicleEntry);
+            yield return walker.Stand(0.4f);
+            yield return Walker.AtMost(1, () => TapIfPossible(Stage.VehicleEntry.unlimitedButton));
+        }
+
+        yield return WalkTo(NearestFieldPoint(), within: 1);
+        yield return Hunt();
+        Doing = "going to the park";
+        yield return WalkTo(Stage.At(StageLayout.Doorway) - 3 * Vector3.UnitX);
+    }
+
+    private IEnumerable<Move> TryAPowerUp()
+    {
+        var items = Stage.Root.FindAll<PowerUpItem>().Where(item => item.IsRunning && item.Position.X > Stage.Root.Position.X);
+        if (HasUsedAPowerUp || items.MinBy(item => Vector3.Distance(item.Position, Here)) is not { } nearest)
+            yield break;
+        Doing = "trying a power-up";
+        yield return WalkTo(nearest.Position);
+        yield return walker.Stand(0.3f);
+        HasUsedAPowerUp |= PowerUpTimerUIManager.Instance.IsCountdownActive(nearest.effect.type);
+    }
+
+    private IEnumerable<Move> EmptyThePen()
+    {
+        if (Bag.IsFull || Stage.Pen._animalHolder.Children.Count < 4)
+            yield break;
+        Doing = "emptying the pen";
+        var gate = Stage.At(StageLayout.WorkerPen) + Vector3.UnitZ * StageLayout.WorkerPen.HalfSize.Y;
+        yield return WalkTo(gate + 2.5f * Vector3.UnitZ, within: 0.8f);
+        yield return WalkTo(gate + TouchingDistance * Vector3.UnitZ, within: 0.25f);
+        HasEmptiedThePen |= Stage.Pen._animalHolderForGet.Children.Count > 0;
+        yield return walker.StandUntil(() => Stage.Pen._animalHolderForGet.Children.Count == 0, 4);
+    }
+
+    private IEnumerable<Move> Drive()
+    {
+        var parking = Stage.At(StageLayout.VehicleExit);
+        yield return Walker.AtMost(5, () => walker.Approach(parking + 8 * Vector3.UnitX, within: 2));
+        yield return Hunt();
+        Doing = "parking";
+        yield return Walker.AtMost(15, () => walker.Approach(parking, within: 1.5f));
+        yield return walker.Stand(3);
+    }
+
+    private Move Hunt()
+    {
+        Doing = "hunting";
+        AnimalCaptureController? quarry = null;
+        return Walker.AtMost(HuntSeconds, () =>
+        {
+            if (quarry is null || !IsFairGame(quarry) || Time.Frame % 30 == 0)
+                quarry = Stage.WildAnimals.Where(IsFairGame).MinBy(Effort);
+            if (quarry is null || HasCaughtEnough)
+                return true;
+            Chase(quarry.Position);
+            return false;
+        });
+
+        static bool IsFairGame(AnimalCaptureController animal) =>
+            animal.CanCapture && !animal.Animal.IsCaptured && !animal.IsBeingChasedByWorker;
+    }
+
+    private float Effort(AnimalCaptureController quarry)
+    {
+        var (kind, distance) = (quarry.Animal.Name, Vector3.Distance(quarry.Position, Here));
+        if (quarry.IsCurrentTarget)
+            return distance - 1000;
+        if (!quarry.Animal.ForDisplay)
+            return distance + ScarcityWorth * (Carried(kind) + Stage.Cages.First(cage => cage.AnimalName == kind).AnimalNum);
+        var isNew = Carried(kind) + Stage.Showcase.CollectedAnimalsCount[Array.IndexOf(Stage.Showcase.AnimalNames, kind)] == 0;
+        return isNew ? distance - 100 : distance + 1000;
+    }
+
+    private IEnumerable<Move> CatchTheRareAnimal()
+    {
+        Doing = "raiding the lair";
+        var lair = RareAnimalArea.Instance;
+        var (centre, guardian) = (lair._spawnPoint.Position, lair.guardianParent.Children[0]);
+
+        // Cross the guardian's circle while it is on the far side, then keep inside the reach of its eyes.
+        yield return walker.StandUntil(() => guardian.Position.Z > centre.Z + 5 || Vector3.Distance(Here, centre) < 8, 30);
+        yield return Walker.AtMost(10, () => walker.Approach(centre, within: 6));
+        yield return Walker.AtMost(20, () =>
+        {
+            if (lair._spawnPoint.Children is not [var animal] || Vector3.Distance(Here, centre) > 15)
+                return true;
+            Chase(Vector3.Distance(Here, centre) > 7.5f ? centre : animal.Position);
+            return false;
+        });
+    }
+
+    private void Chase(Vector3 quarry)
+    {
+        var isFacingIt = Vector3.Dot(Player.Instance.Node.Forward, (quarry - Here).Flat().Direction()) > 0.9f;
+        if (!walker.Approach(quarry, isFacingIt ? ChasingDistance : 0.01f))
+            return;
+        hands.LetGo();
+    }
+
+    private bool TapIfPossible(BaseButton button)
+    {
+        if (game.Run.Input.IsTouching || game.CanPress(button))
+            hands.Tap((Widget)button.Node);
+        return false;
+    }
+
+    private Vector3 NearestFieldPoint() => Stage.Root.Position + StageLayout.WildAnimals.Area.Clamp((Here - Stage.Root.Position).XZ()).OnGround();
+}
