@@ -4,6 +4,7 @@ internal static class Program
 {
     private const string Usage = """
         playtest play [--until tutorial|stage-2|rare-1|end] [--seed N] [--restarts]
+        playtest soak [--seed N] [--minutes M]
         """;
 
     private static int Main(string[] args)
@@ -14,6 +15,7 @@ internal static class Program
             Action<Arguments> command = arguments.Next("a command") switch
             {
                 "play" => PlayCommand.Execute,
+                "soak" => SoakCommand.Execute,
                 var unknown => throw new UsageError($"There is no command \"{unknown}\"."),
             };
             command(arguments);
@@ -21,7 +23,7 @@ internal static class Program
         }
         catch (PlaytestFailure failure)
         {
-            Console.Error.WriteLine($"{failure.Message}\nTo replay: scripts/playtest {string.Join(' ', args)}");
+            Console.Error.WriteLine(failure.Message);
             return 1;
         }
         catch (UsageError error)

@@ -8,7 +8,7 @@ public sealed class Playthrough(HeadlessGame game)
     private readonly Dictionary<int, long> framesOnStage = [];
     private long frames;
     private long lastPurchaseFrame;
-    private int purchases;
+    private int notedPurchases;
 
     public Bot Bot { get; } = new(game);
 
@@ -16,6 +16,9 @@ public sealed class Playthrough(HeadlessGame game)
     public Random? Restarts { get; init; }
 
     public int RestartCount { get; private set; }
+
+    /// <summary>The cages that have been opened and the staff that have been hired, on all stages.</summary>
+    public int Purchases => Bot.Stages.Sum(stage => stage.ShoppingList.Count(item => item.IsActivated));
 
     public TimeSpan Played => Span(frames);
 
@@ -57,7 +60,7 @@ public sealed class Playthrough(HeadlessGame game)
     }
 
     public PlaytestFailure Failure(string what) => new(
-        $"{what}\nAfter {Played} on stage {Bot.Stage.Number}, {Bot.Doing}, at {Player.Instance.Position - Bot.Stage.Root.Position}.");
+        $"{what}\nThe bot was {Bot.Doing} on stage {Bot.Stage.Number}, at {Player.Instance.Position - Bot.Stage.Root.Position}.");
 
     private static TimeSpan Span(long frameCount) => TimeSpan.FromSeconds(frameCount / Time.FramesPerSecond);
 
@@ -65,8 +68,7 @@ public sealed class Playthrough(HeadlessGame game)
     {
         if (Span(frames - lastPurchaseFrame) > LongestWaitForAPurchase)
             LongestWaitForAPurchase = Span(frames - lastPurchaseFrame);
-        var bought = Bot.Stages.Sum(stage => stage.ShoppingList.Count(item => item.IsActivated));
-        if (bought != purchases)
-            (purchases, lastPurchaseFrame) = (bought, frames);
+        if (Purchases != notedPurchases)
+            (notedPurchases, lastPurchaseFrame) = (Purchases, frames);
     }
 }

@@ -1,0 +1,91 @@
+using Orvane.Character;
+using Orvane.Content;
+
+namespace Orvane.Playtest;
+
+/// <summary>What must hold at every moment of one life of the game. It is asked about once a second.</summary>
+internal sealed class Watchdog(HeadlessGame game, Bot bot)
+{
+    private const double LongestLock = 25;
+    private const double LongestTransit = 120;
+    private const int SpareNodes = 3000;
+    private const int SpareTweensAndRoutines = 800;
+
+    private readonly int nodesAtStart = Census.Of(game.Run.Scenes.Root).OtherNodes;
+    private Dictionary<Component, (Enum State, double Since)> travellers = [];
+    private double lastFree = Time.RealNow;
+
+    public Run Life { get; } = game.Run;
+
+    /// <summary>The first thing that is wrong, if anything is.</summary>
+    public string? Inspect()
+    {
+        var census = Census.Of(game.Run.Scenes.Root);
+        return game.Log.Errors.FirstOrDefault() ?? census.Fault ?? CheckWalls() ?? CheckLock() ?? CheckTransit(census) ?? CheckGrowth(census);
+    }
+
+    private static Enum? TransitOf(Component walker) => walker switch
+    {
+        Customer { customerState: not (Customer.CustomerState.WaitingForAnimal or Customer.CustomerState.WaitingInLine) } customer
+            => customer.customerState,
+        Worker { CurrentState: Worker.WorkerState.SearchingForAnimal or Worker.WorkerState.WaitingForCageSpace } => null,
+
+        // The animals of a stage that is not in play are hidden, so its workers wait beside them.
+        Worker { CurrentState: Worker.WorkerState.ChasingAnimal } when walker.StageNo() != StageManager.Instance.CurrentStageNo => null,
+        Worker worker => worker.CurrentState,
+        Cleaner { CurrentState: not Cleaner.CleanerState.Idle } cleaner => cleaner.CurrentState,
+        Feeder { CurrentState: not Feeder.FeederState.Idle } feeder => feeder.CurrentState,
+        _ => null,
+    };
+
+    private string? CheckWalls()
+    {
+        if (FadeController.Instance.IsFading)
+            return null;
+        Spot[] grounds = RareAnimalArea.Instance.IsOccupied
+            ? [StageLayout.LairArena.Moved(StageLayout.LairRoot)]
+            : [.. new[] { StageLayout.Park, StageLayout.Field, StageLayout.ShowcaseArea }
+                .Concat(new[] { StageLayout.BackGate, StageLayout.NextStageGate, StageLayout.RareGate }.Select(gate => gate.Grow(2.1f)))
+                .Select(ground => ground.Moved(bot.Stage.Root.Position))];
+        var position = Player.Instance.Position;
+        return position.Y >= 0 && grounds.Any(ground => ground.Area.Contains(position.XZ())) ? null : "The character is outside the walls.";
+    }
+
+    private string? CheckLock()
+    {
+        var canMove = (PlayerController.Instance.IsSteerable || Player.Instance.InsideVehicle)
+            && PlayerController.Instance.GetJoystick().FindOpenSpot() is not null;
+        if ((canMove && !UIManager.IsAnyUIActive) || Buttons.WayOn(game) is not null)
+            lastFree = Time.RealNow;
+        return Time.RealNow - lastFree > LongestLock ? "Input has stayed locked with nothing on the screen to press." : null;
+    }
+
+    private string? CheckTransit(Census census)
+    {
+        var earlier = travellers;
+        travellers = [];
+        foreach (var walker in census.Walkers)
+        {
+            if (TransitOf(walker) is not { } state)
+                continue;
+            var since = earlier.TryGetValue(walker, out var seen) && seen.State.Equals(state) ? seen.Since : Time.Now;
+            travellers[walker] = (state, since);
+            if (Time.Now - since > LongestTransit)
+                return $"A {walker.GetType().Name} is stuck in {state} at {walker.Position}.";
+        }
+
+        return null;
+    }
+
+    private string? CheckGrowth(Census census)
+    {
+        if (bot.Stages.FirstOrDefault(stage => stage.Wild.forNormalHolder.Children.Count > stage.Wild.generateThreshold + 1) is { } crowded)
+            return $"Stage {crowded.Number} has {crowded.Wild.forNormalHolder.Children.Count} wild sale animals.";
+        if (census.OtherNodes > nodesAtStart + SpareNodes)
+            return $"The scene has grown from {nodesAtStart} to {census.OtherNodes} objects.";
+        var running = game.Run.Tweens.Count + game.Run.Routines.Count;
+        return running > SpareTweensAndRoutines + 2 * (census.Walkers.Count + census.Pickups)
+            ? $"{game.Run.Tweens.Count} tweens and {game.Run.Routines.Count} routines are running."
+            : null;
+    }
+}
