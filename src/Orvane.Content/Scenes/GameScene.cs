@@ -12,6 +12,7 @@ public static class GameScene
         var player = PlayerBuilder.Build(scene);
         var camera = PlayerBuilder.BuildCamera(scene, player.Node);
         var managers = scene.AddChild("Managers");
+        TutorialBuilder.Build(scene);
         PlayScreens.Build(scene, camera, player.Node);
         MetaScreens.Build(scene);
         LairBuilder.Build(scene);
@@ -29,11 +30,7 @@ public static class GameScene
         });
         managers.Add(new AnimalGeneratorHandler { _animalGenerators = stages.ConvertAll(stage => stage.Wilds) });
         managers.Add(new WorkerHomeBaseTracker { _workerHomeBases = stages.ConvertAll(stage => stage.Workers) });
-        managers.Add(new Tutorial
-        {
-            targets = [.. Enumerable.Repeat(new TargetInfo(stages[0].Doorway, false), Tutorial.Finished)],
-            doorwayTargets = stages.ConvertAll(stage => stage.Doorway),
-            confetti = Effects.Confetti.Spawn<ParticleEffect>(managers),
-        });
+        managers.Add(new ShowcaseCageManager { showcaseCages = stages.ConvertAll(stage => stage.Showcase) });
+        managers.Add(new CashSpawner { cashPrefab = CashTemplates.Bundle });
     }
 }

@@ -4,7 +4,7 @@ namespace Orvane.Content;
 internal sealed class Stage
 {
     public required Node Start { get; init; }
-    public required Node Doorway { get; init; }
+    public required ShowcaseCage Showcase { get; init; }
     public required WalkGraph CustomerGraph { get; init; }
     public required WalkGraph StaffGraph { get; init; }
     public required AnimalGenerator Wilds { get; init; }

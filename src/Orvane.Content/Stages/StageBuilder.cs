@@ -8,22 +8,19 @@ internal static class StageBuilder
         PowerUpsBuilder.Build(root);
         foreach (var wall in StageLayout.Walls)
             root.Obstacle("Wall", wall);
-        var doorway = root.Trigger("Doorway", StageLayout.Doorway).Node;
-        doorway.Tag = Tags.AreaSwitcher;
+        root.Trigger("Doorway", StageLayout.Doorway).Node.Tag = Tags.AreaSwitcher;
 
-        var showcaseArea = root.AddChild("ShowcaseArea", StageLayout.ShowcaseArea.Position);
-        Dress(
-            root,
-            displayFloor: showcaseArea.Model("Floor", Grounds.DisplayFloor),
-            houseCagePoint: root.AddChild("HouseCage", StageLayout.ShowcaseCage.Position),
-            characterDesk: root.Model("CharacterDesk", Furniture.ReceptionDesk, StageLayout.CharacterDesk.Position),
-            workerDesk: root.Model("WorkerDesk", Furniture.ReceptionDesk, StageLayout.WorkerDesk.Position),
-            vehiclePoint: root.AddChild("Vehicle", StageLayout.VehicleExit.Position));
+        var cages = CageBuilder.Build(root, FeedBuilder.BuildStore(root));
+        var register = CheckoutBuilder.Build(root, cages);
+        var showcase = ShowcaseBuilder.Build(root, Landscapes.Of(stageNo), cages);
+        StaffBuilder.Build(root, register, cages, FeedBuilder.BuildBin(root));
+        GateBuilder.Build(root, stageNo);
+        Dress(root, showcase, DeskBuilder.Build(root), VehicleBuilder.Build(root, stageNo, cages));
 
         return new Stage
         {
             Start = root.AddChild("Start", StageLayout.Start.Position),
-            Doorway = doorway,
+            Showcase = showcase,
             CustomerGraph = Graph(root, "Customers"),
             StaffGraph = Graph(root, "Staff"),
             Wilds = WildsBuilder.Build(root),
@@ -32,21 +29,20 @@ internal static class StageBuilder
     }
 
     private static void Dress(
-        Node root, MeshRenderer displayFloor, Node houseCagePoint, MeshRenderer characterDesk, MeshRenderer workerDesk,
-        Node vehiclePoint)
+        Node root, ShowcaseCage showcase, (MeshRenderer Character, MeshRenderer Worker) desks, VehicleDisplayController vehicle)
     {
         var scenery = root.AddChild("Scenery");
         scenery.Add(new StageAppearance
         {
             saleAreaFloorRenderer = scenery.Model("Floor", Grounds.SaleFloor),
-            displayAreaFloorRenderer = displayFloor,
+            displayAreaFloorRenderer = showcase.area.Model("Floor", Grounds.DisplayFloor),
             doorArchRenderer = [scenery.Model("DoorArch", Grounds.DoorArch)],
             doorArchGateRenderer = [scenery.Model("DoorArchGate", Grounds.DoorArchGate)],
-            upgradeReceptionRenderer = characterDesk,
-            workerHireReceptionRenderer = workerDesk,
+            upgradeReceptionRenderer = desks.Character,
+            workerHireReceptionRenderer = desks.Worker,
             carpetPoint = scenery,
-            houseCagePoint = houseCagePoint,
-            vehiclePoint = vehiclePoint,
+            houseCagePoint = showcase.cage,
+            vehiclePoint = vehicle._vehicleGenaratePoint,
             terrainPoint = scenery,
             catchArea = scenery,
         });

@@ -13,7 +13,7 @@ public static class StageRecords
             ForSaleAnimals = AnimalKinds.ForSale(stageNo),
             ForDisplayAnimals = AnimalKinds.ForDisplay(stageNo),
             RareAnimal = AnimalKinds.Rare(stageNo),
-            CageUpgradeConfig = new CageUpgradeConfig { levels = [] },
+            CageUpgradeConfig = CageBuilder.Levels(stageNo),
             SaleAreaFloorMaterial = landscape.SaleFloor,
             SaleAreaDoorArchMaterial = landscape.Arch,
             SaleAreaDoorArchGateMaterial = landscape.ArchGate,
