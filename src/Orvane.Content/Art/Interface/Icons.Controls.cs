@@ -10,14 +10,10 @@ public static partial class Icons
 
     public static readonly Sprite Check = Sticker.Sprite("Check", s => s.Rod(Tick, 22, Green));
     public static readonly Sprite Close = Sticker.Sprite("Close", s => s.Rod(Saltire, 22, Snow));
-    public static readonly Sprite Plus = Sticker.Sprite("Plus", s => GreenPlus(s));
     public static readonly Sprite Lock = Sticker.Sprite("Lock", s => Padlock(s));
     public static readonly Sprite Upgrade = Sticker.Sprite("Upgrade", s => UpArrow(s));
     public static readonly Sprite Back = Sticker.Sprite("Back", s => s.Rod("M66 14L30 50L66 86", 22, Snow));
     public static readonly Sprite Clock = Sticker.Sprite("Clock", s => Stopwatch(s));
-
-    public static readonly Sprite DownArrow = Sticker.Sprite("DownArrow", s =>
-        s.Part("M50 92L88 50H66V8H34V50H12Z", Gold, 3).Shine("M40 15V48"));
 
     public static readonly Sprite AdvertPlay = Sticker.Sprite("AdvertPlay", s => s
         .Part(Box(5, 14, 90, 74, 14), Snow)

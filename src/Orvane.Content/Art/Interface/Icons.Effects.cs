@@ -38,7 +38,6 @@ public static partial class Icons
         }
     });
 
-    public static readonly Sprite Sparkle = Plain("Sparkle", canvas => canvas.Fill(Glint(50, 50, 49), Color.White));
     public static readonly Sprite PipOn = Sticker.Sprite("PipOn", s => GoldStar(s));
 
     public static readonly Sprite PipOff = Sticker.Sprite("PipOff", s =>

@@ -36,8 +36,6 @@ public static partial class Icons
         s.Rod("M28 64L58 72L28 81L58 88", 6, Steel).Rod("M22 94H64", 7, Slate).Place(Boot, 46, 34, 0.74f, -10)
             .Place(UpArrow, 82, 72, 0.36f));
 
-    public static readonly Sprite Worker = Sticker.Sprite("Worker", s => Ranger(s));
-
     public static readonly Sprite HireWorker = Sticker.Sprite("HireWorker", s =>
         s.Place(Ranger, 44, 48, 0.92f).Place(GreenPlus, 78, 76, 0.46f));
 
@@ -66,9 +64,6 @@ public static partial class Icons
         .Line("M29 48H33M47 48H52M66 48H70M26 61H31M47 61H52M68 61H73", 7, Cream)
         .Part(Box(6, 72, 88, 22, 5), Steel).Line("M42 82H58", 5, Ink));
 
-    public static readonly Sprite Customer = Sticker.Sprite("Customer", s => Bust(s, Pink)
-        .Part("M23 42C16 0 84 0 77 42Q68 34 64 24Q46 36 28 32Z", Wood.Shaded(0.4f)));
-
     public static readonly Sprite Skateboard = Sticker.Sprite("Skateboard", s => s.Place(board => board
         .Rod("M27 52V62M73 52V62", 7, Steel).Part(Circle(27, 68, 11) + Circle(73, 68, 11), Gold)
         .Patch(Circle(27, 67, 3.5f) + Circle(73, 67, 3.5f), Ink)
@@ -77,11 +72,6 @@ public static partial class Icons
     public static readonly Sprite SteeringWheel = Sticker.Sprite("SteeringWheel", s => s
         .Rod("M14 46L50 52L86 46M50 52V86", 12, Steel).Rod(Circle(50, 50, 39), 13, Red).Part(Circle(50, 52, 14), Gold)
         .Shine("M17 32Q24 18 38 13", 3));
-
-    public static readonly Sprite Vehicle = Sticker.Sprite("Vehicle", s => s
-        .Part("M16 48L20 20H58L72 48Z", Sky, 2).Rod("M16 48L20 20H58L72 48M42 20V48", 6, Cream)
-        .Part("M5 46H80Q95 48 95 60V72H5Z", Orange, 1).Patch(Circle(88, 57, 4), Cream)
-        .Part(Circle(27, 74, 15) + Circle(73, 74, 15), Slate).Patch(Circle(27, 73, 6) + Circle(73, 73, 6), Snow));
 
     public static readonly Sprite Gate = Sticker.Sprite("Gate", s => s
         .Part("M18 94V44C18 10 82 10 82 44V94Z", Wood).Line("M34 28V92M66 28V92", 2, Wood.Shaded(0.7f))
@@ -94,9 +84,6 @@ public static partial class Icons
         .Part("M6 42C6 10 42 8 56 22L84 28Q96 32 95 46Q95 57 86 57H42Q36 66 22 66Q6 62 6 42Z", Cream)
         .Patch("M24 28L46 35Q45 47 34 47Q22 45 24 28Z" + Oval(83, 38, 4, 3) + Oval(61, 40, 7, 5), Ink)
         .Patch(Circle(35, 39, 3.5f), Red));
-
-    public static readonly Sprite Heart = Sticker.Sprite("Heart", s => s
-        .Part("M50 90C-18 46 16 -10 50 27C84 -10 118 46 50 90Z", Red, 1).Shine("M16 36Q17 22 29 21"));
 
     private static Sticker Bolt(Sticker s) => s.Part("M62 4L18 56H44L36 96L84 40H56Z", Gold, 2);
 

@@ -45,16 +45,6 @@ public static partial class Icons
         .Part(Box(26, 77, 48, 18, 5), Wood)
         .Patch(Outlines.Star(51, 32, 15, 7), Orange.Shaded(0.2f)).Shine("M31 15Q31 32 35 42"));
 
-    public static readonly Sprite Gift = Sticker.Sprite("Gift", s => s
-        .Part("M50 30C30 -4 8 20 34 30ZM50 30C70 -4 92 20 66 30Z", Gold, 2)
-        .Part(Box(15, 44, 70, 51, 7), Red).Part(Box(8, 29, 84, 21, 6), Red)
-        .Part(Box(41, 29, 18, 66, 2), Gold).Shine("M16 36H31"));
-
-    public static readonly Sprite Crown = Sticker.Sprite("Crown", s => s
-        .Part("M16 78L8 30L32 48L50 18L68 48L92 30L84 78Z", Gold, 2)
-        .Part(Circle(9, 28, 7) + Circle(50, 16, 8) + Circle(91, 28, 7), Gold)
-        .Part(Box(13, 73, 74, 14, 5), Orange).Part("M50 46L59 57L50 68L41 57Z", Red));
-
     private static Sticker Note(Sticker s) => s
         .Part(Box(5, 25, 90, 50, 7), Green)
         .Line(Box(13, 32, 74, 33, 4), 2.5f, Green.Lighter(0.65f))

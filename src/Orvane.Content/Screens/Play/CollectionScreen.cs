@@ -6,7 +6,7 @@ internal static class CollectionScreen
     private const float Width = 1160;
     private const float Height = 2000;
     private const float ZoneWidth = 990;
-    private const float SlotSize = 270;
+    private const float SlotSize = 264;
 
     /// <summary>The overlay is drawn magnified, so its medal shrinks to the size of a slot on its way there.</summary>
     private const float OverlayScale = 2;
@@ -41,7 +41,7 @@ internal static class CollectionScreen
         zone.Add(new Image(Frames.Card));
         zone.Add(new ZoneUI
         {
-            zoneNameText = zone.Image(Frames.OrangeButton, 520, 108).At(0, 162).Node.Label("", 58, 460).At(0, Ui.FaceLift),
+            zoneNameText = zone.Image(Frames.OrangeButton, 520, 104).At(0, 148).Node.Label("", 58, 460).At(0, Ui.FaceLift),
             animalIconA = Slot(zone, -310, Icons.BlueMedal),
             animalIconB = Slot(zone, 0, Icons.BlueMedal),
             animalIconC = Slot(zone, 310, Icons.GoldMedal),
@@ -50,7 +50,7 @@ internal static class CollectionScreen
 
     private static Image Slot(Widget zone, float x, Sprite medal)
     {
-        var icon = zone.Icon(medal, SlotSize).At(x, -38).Node.Icon(null, SlotSize * 0.88f);
+        var icon = zone.Icon(medal, SlotSize).At(x, -42).Node.Icon(null, SlotSize * 0.88f);
         icon.Silhouette = Palette.Ink;
         return icon;
     }
