@@ -16,15 +16,15 @@ public class LoginCalendarTests
         {
             var day = index + 1;
             game.RestartAfter(days: day);
-            Assert.False(game.CanPress((Widget)Calendar.closeButton));
+            Assert.False(Calendar.closeButton.IsActive);
             Assert.Equal(day != 5, game.CanPress(Calendar.claimX2Button));
-            var (cash, gems) = (Cash, Gems);
+            var (cash, gems) = (game.Cash, Gems);
             if (day == 2)
                 game.UseForAdvert(Calendar.claimX2Button);
             else
                 game.Use(Calendar.claimButton);
 
-            Assert.Equal(gift, (Cash - cash, Gems - gems));
+            Assert.Equal(gift, (game.Cash - cash, Gems - gems));
             Assert.False(Calendar.IsOpen || UIManager.IsAnyUIActive);
             Assert.Equal(day >= 5, SkinCatalogue.All[^1].IsUnlocked);
             Assert.Equal(day == 7, Player.Instance.skateboard.IsActive);

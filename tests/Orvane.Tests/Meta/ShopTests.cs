@@ -14,20 +14,20 @@ public class ShopTests
         using var game = StartWithMenu(("MaxStageNo", "3"));
         PlayerInventory.AddItem(ItemType.Gem, 29);
         game.Use(game.Menu._shopButton);
-        var (offers, cash) = (Shop.cashOffersUI.offerUIs, Cash);
+        var (offers, cash) = (Shop.cashOffersUI.offerUIs, game.Cash);
         Assert.Equal(["1.6K", "3.6K", "8K"], offers.Select(offer => offer.cashText.Text));
 
         game.Use(offers[1].exchangeButton);
-        Assert.Equal((19, cash + 7200, 1), (Gems, Cash, List.VerticalPosition));
+        Assert.Equal((19, cash + 7200, 1), (Gems, game.Cash, List.VerticalPosition));
         Assert.Contains(("Shop", "Stage1_GemToCashExchange_Index1"), game.Device.Events);
 
         game.Use(offers[2].exchangeButton);
-        Assert.Equal((19, cash + 7200, 0), (Gems, Cash, List.VerticalPosition));
+        Assert.Equal((19, cash + 7200, 0), (Gems, game.Cash, List.VerticalPosition));
 
         List.VerticalPosition = 1;
         game.Press(offers[0].exchangeButton);
         game.Restart();
-        Assert.Equal((14, cash + 7200 + 3200), (Gems, Cash));
+        Assert.Equal((14, cash + 7200 + 3200), (Gems, game.Cash));
     }
 
     [Fact]

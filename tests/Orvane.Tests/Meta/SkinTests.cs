@@ -61,6 +61,23 @@ public class SkinTests
                 AnimalCaptureIndicator.totalCaptureSpeedMultiplier);
     }
 
+    [Fact]
+    public void CustomersPayTheRoyalAFifthMore()
+    {
+        using var game = TestGame.Start(new SavedPark(cages: 1).WithStock(0, 1).With("CurrentSkin", 7).With("Skin_Royal", 5));
+        Assert.Equal(12, game.WaitFor<Customer>(customer => customer.CalculateTotalSaleAmount() > 0).CalculateTotalSaleAmount());
+    }
+
+    [Fact]
+    public void TheBagKeepsItsAnimalsThroughAChangeOfSkin()
+    {
+        using var game = TestGame.Start(new SavedPark(cages: 1).WithList("Bag", "Compsognathus", "Compsognathus"));
+        game.Use(game.Menu._skinButton);
+        game.Use(Tiles[6]);
+        game.Use(MainButton);
+        Assert.Equal(("DinoSuit", 2), (Worn, Player.Instance.Node.Find<Bag>()!.CurrentAnimalCount));
+    }
+
     [Theory]
     [InlineData("-1")]
     [InlineData("5")]

@@ -7,6 +7,33 @@ public class TaskBoardTests
     private static DailyAndWeeklyTask Board => DailyAndWeeklyTask.Instance;
 
     [Fact]
+    public void EachKindOfPlayCountsTowardsItsOwnTask()
+    {
+        using var game = TestGame.Start(new SavedPark(cages: 1).WithStock(0, 6));
+        var cage = game.Find<CageManager>().Cages[0];
+        game.StandOn(StageLayout.RegisterStand);
+        game.RunUntil(() => Progress(TaskType.ServeCustomersAtRegister) == "1/25", 90);
+
+        cage.TriggerOnCageBecameDirty();
+        game.StandOn(StageLayout.Cages[0].Moved(new Vector3(0, 0, -3.4f)));
+        game.RunUntil(() => cage.IsClean);
+        cage.FeedManager.RefillFeed();
+
+        PlayerInventory.AddItem(ItemType.Gem, 50);
+        game.StandOn(StageLayout.CageGaugePad.Moved(StageLayout.Cages[0].Position));
+        game.PressWhenReady(CageUpgradeUIController.Instance.useGemsButton);
+        game.RunUntil(MainCamera.IsScreenFree);
+
+        game.StandOn(StageLayout.Doorway.Moved(-2 * Vector3.UnitX));
+        game.Chase(() => StageLayout.Doorway.Position + 4 * Vector3.UnitX, () => !Player.Instance.IsInSaleArea);
+        var prey = game.FindAll<Animal>().Where(animal => animal.Name == cage.AnimalName && animal.Position.X > 5).ToList();
+        game.Chase(
+            () => prey.MinBy(animal => Vector3.Distance(animal.Position, Player.Instance.Position))!.Position,
+            () => Progress(TaskType.CaptureAnimals) == "1/30");
+        Assert.Equal(["1/30", "1/25", "1/1", "1/3", "1/3", "1/5"], Board.taskDatas.Select(task => Progress(task.Type)));
+    }
+
+    [Fact]
     public void ACompletedTaskCountsOnceTowardsTheLastAndPaysOnce()
     {
         using var game = StartWithMenu();

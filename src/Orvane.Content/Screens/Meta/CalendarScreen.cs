@@ -31,19 +31,25 @@ internal static class CalendarScreen
 
         var buttons = panel.Body.Box("Buttons", 1040).At(Anchors.Bottom, 0, 160);
         buttons.Add(new Flow(30));
+
+        // When the calendar is only looked at, a second way out stands where the claim buttons would.
+        var exits = panel.Body.Cover("Exits");
+        var okButton = exits.TextButton(Frames.GreenButton, "Button-Ok", 430, 160).At(Anchors.Bottom, 0, 160);
+        panel.Close.Node.Reparent(exits);
+
         var calendar = screen.Add(new DailyReward
         {
             _clickSoundRef = Sounds.Claim,
             otherDayBackground = Frames.Card,
             forDayBackground = Frames.OrangeButton,
             quantityTexts = [.. tiles.Select(tile => tile.Amount)],
-            closeButton = panel.Close.Node,
+            closeButton = exits,
             claimButton = buttons.TextButton(Frames.GreenButton, "Button-Claim", 430, 160),
             claimX2Button = buttons.AdvertButton(540, 160, "Button-ClaimX2"),
             dailyRewardContents = [.. tiles.Select(tile => tile.Content)],
             _uiParts = [panel.Body.Fading(), grid.Fading(), buttons.Fading()],
         });
-        panel.Close.onClickCallback = calendar.Hide;
+        panel.Close.onClickCallback = okButton.onClickCallback = calendar.Hide;
 
         screen.Add(new Reorienter(isLandscape =>
         {
