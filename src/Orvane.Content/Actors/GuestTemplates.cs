@@ -5,7 +5,10 @@ public static class GuestTemplates
 {
     /// <summary>The entrance doubles it.</summary>
     private const float CustomerSpeed = PeopleClips.WalkSpeed / 2;
-    private const float LoadHeight = 1.72f;
+    private const float LoadHeight = 1.66f;
+
+    /// <summary>At full size, the animals of a queue would run into one another and hide their buyers.</summary>
+    private const float LoadScale = 0.62f;
     private const float BubbleHeight = 2.6f;
     private const float BubbleSize = 120;
 
@@ -65,6 +68,8 @@ public static class GuestTemplates
         Figure(node, figures);
         node.Add(new WalkingAgent { Crowd = "Customers", MaxSpeed = CustomerSpeed });
         var bubble = node.OverheadCanvas("Reaction", new Vector3(0, BubbleHeight, 0)).Node.Icon(null, BubbleSize);
-        return (node.AddChild("Load", new Vector3(0, LoadHeight, 0)), bubble);
+        var load = node.AddChild("Load", new Vector3(0, LoadHeight, 0));
+        load.SetScale(LoadScale);
+        return (load, bubble);
     }
 }

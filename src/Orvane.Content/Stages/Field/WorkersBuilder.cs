@@ -29,10 +29,7 @@ internal static class WorkersBuilder
 
     public static WorkerHomeBase Build(Node stage, int stageNo)
     {
-        var camp = stage.AddChild("Camp");
-        camp.IsActive = false;
-        stage.Add(new TutorialActivator { targetObject = camp });
-
+        var camp = stage.AfterTutorial("Camp");
         var hut = StageLayout.WorkerHut;
         camp.Obstacle("Hut", hut.Grow(1.5f)).Node.Add(new MeshRenderer(Furniture.WorkerHut(stageNo)));
         return camp.Add(new WorkerHomeBase

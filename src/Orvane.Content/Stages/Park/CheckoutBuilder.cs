@@ -33,7 +33,8 @@ public static class CheckoutBuilder
         var seat = node.AddChild("Seat", stand.Position + new Vector3(0.5f, 0, 0));
         seat.LocalRotation = Rotations.Yaw(90);
 
-        var gauge = node.OverheadCanvas("Progress", new Vector3(0, 2.7f, 0));
+        var gauge = node.OverheadCanvas("Progress", new Vector3(0, 3.1f, 0.4f));
+        gauge.Node.Icon(Icons.Disc, GaugeSize * 0.8f).Tinted(Palette.Cream);
         gauge.Node.Icon(Icons.RingTrack, GaugeSize);
         gauge.Node.Icon(Icons.Cash, GaugeSize * 0.55f);
         var ring = gauge.Node.Gauge(Icons.Ring, GaugeSize, GaugeSize, FillMode.Radial).Tinted(Palette.Green);

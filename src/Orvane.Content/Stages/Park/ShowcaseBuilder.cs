@@ -36,7 +36,7 @@ public static class ShowcaseBuilder
             _cageUnlockSoundRef = Sounds.CageUnlock,
         });
 
-        area.CostPad("ShowcaseCage", InArea(StageLayout.ShowcasePad), Icons.Trophy, Economy.ShowcaseCosts, cage);
+        area.CostPad("ShowcaseCage", InArea(StageLayout.ShowcasePad), Icons.Cage, Economy.ShowcaseCosts, cage);
         Visitors(stage, cage);
         return cage;
     }
@@ -61,20 +61,23 @@ public static class ShowcaseBuilder
     private static ShowcaseCageVisualController Boards(Node area, Node body)
     {
         var ground = area.GroundCanvas("WantedKinds", body.LocalPosition.Raised(0.1f));
-        var boards = body.OverheadCanvas("Kinds", new Vector3(0, 3.6f, StageLayout.ShowcaseCage.HalfSize.Y));
+
+        // The boards lean back against the front wall, on either side of its badge.
+        var boards = body.GroundCanvas("Kinds", new Vector3(0, 0.8f, -StageLayout.ShowcaseCage.HalfSize.Y - 0.05f));
+        boards.Node.LocalRotation = Rotations.Euler(30, 0, 0);
         return new ShowcaseCageVisualController
         {
             animalIconCanvas = ground,
-            groundAnimalIcons = Medals(ground, 340),
-            displayCageAnimalIcons = Medals(boards, 190),
+            groundAnimalIcons = Medals(ground, size: 340, offset: 190),
+            displayCageAnimalIcons = Medals(boards, size: 170, offset: 265),
         };
     }
 
-    private static Image[] Medals(Canvas canvas, float size)
+    private static Image[] Medals(Canvas canvas, float size, float offset)
     {
         return [Medal(-1), Medal(1)];
 
-        Image Medal(int side) => canvas.Node.Icon(Icons.BlueMedal, size).At(side * size * 0.55f, 0).Node.Icon(null, size * 0.8f);
+        Image Medal(int side) => canvas.Node.Icon(Icons.BlueMedal, size).At(side * offset, 0).Node.Icon(null, size * 0.8f);
     }
 
     private static void Visitors(Node stage, ShowcaseCage cage)

@@ -8,6 +8,9 @@ public static class TutorialBuilder
         var node = scene.AddChild("Tutorial");
         var firstCage = StageLayout.Cages[0].Position;
         var cageFront = firstCage + StageLayout.CageTrigger.HalfSize.Y * -Vector3.UnitZ;
+
+        // Coming from the cages, a straight line to the middle of the stand would lead into the counter.
+        var standEnd = StageLayout.RegisterStand.Position + Vector3.UnitZ;
         return node.Add(new Tutorial
         {
             targets =
@@ -15,7 +18,7 @@ public static class TutorialBuilder
                 new(Place("CagePad", firstCage + StageLayout.CageCostPad.Position), useIntermediateTarget: false),
                 new(null, useIntermediateTarget: true),
                 new(Place("Cage", cageFront), useIntermediateTarget: true),
-                new(Place("Register", StageLayout.RegisterStand.Position), useIntermediateTarget: false),
+                new(Place("Register", standEnd), useIntermediateTarget: false),
                 new(Place("CashPile", StageLayout.CashPile.Position), useIntermediateTarget: false),
             ],
             doorwayTargets =

@@ -54,7 +54,7 @@ public sealed partial class CashRegister
     private void RestoreQueue()
     {
         var kinds = StageManager.Instance.GetStageDataOf(this).ForSaleAnimals;
-        foreach (var saved in SaveData.GetList<QueuedCustomerData?>(savekey, []).OfType<QueuedCustomerData>())
+        foreach (var saved in SaveData.GetList<QueuedCustomerData>(savekey, []))
         {
             var customer = saved.CustomerType == VIPCustomer.TypeName
                 ? _customerGenerator.GenerateVIPCustomer()
@@ -64,7 +64,7 @@ public sealed partial class CashRegister
             var kind = kinds.FirstOrDefault(kind => kind.Name == saved.AnimalName, kinds[0]);
             var count = Math.Clamp(saved.AnimalCount, 1, customer.MaxCarryCapacity);
             var animals = Enumerable.Range(0, count).Select(_ => kind.Spawn(customer.Node)).ToList();
-            animals.ForEach(animal => animal.Node.Name = saved.AnimalName ?? kind.Name);
+            animals.ForEach(animal => animal.Node.Name = saved.AnimalName);
             customer.AssignAnimalsAndQueueNumber(animals, Enqueue(customer));
         }
     }

@@ -43,7 +43,7 @@ public partial class Customer
         foreach (var animal in animals)
         {
             animal.Capture();
-            animal.Node.Reparent(carriedAnimalsContainer);
+            carriedAnimalsContainer.AddChild(animal.Node);
             animal.Node.LocalPosition = new Vector3(0, Stack(animal), 0);
             animal.Node.LocalRotation = Rotations.Yaw(Dice.Between(0, 360));
             HasAnimalName = animal.Name;

@@ -83,6 +83,7 @@ public partial class Customer
             .Delayed(TakeDelay)
             .Eased(manner.customEasing)
             .OnComplete(() => OnAnimalLanded(animal));
+        animal.Node.ScaleTo(1, TakeDuration).Delayed(TakeDelay);
     }
 
     // Several animals can land together, and only the first of them sends the customer on.

@@ -7,7 +7,7 @@ public partial class Customer : Component
 
     public required CustomerManner manner;
 
-    /// <summary>The point above the head that the animals are stacked on.</summary>
+    /// <summary>The point above the head that the animals are stacked on. They take on its scale.</summary>
     public required Node carriedAnimalsContainer;
 
     private readonly List<Animal> carriedAnimals = [];

@@ -1,0 +1,85 @@
+namespace Orvane.Tests;
+
+public class ShowcaseTests
+{
+    private const string CountsKey = "HouseCage_Stage1";
+
+    [Fact]
+    public void TheSecondCageOpensTheAreaAndItsPadBuildsTheShowcase()
+    {
+        using var game = TestGame.Start(new SavedPark(cages: 1).WithCash(150 + 600));
+        var showcase = game.Find<ShowcaseCage>();
+        game.BuyCage(1);
+        game.PressWhenReady(LevelUpUIController.Instance._skipBonusOptionGroup.Node.Find<BaseButton>()!);
+        game.RunUntil(() => MainCamera.Instance.IsFocusing);
+        Assert.False(showcase.area.IsActive);
+        game.RunUntil(MainCamera.IsScreenFree);
+        Assert.False(ShowcaseCageManager.Instance.IsCageOpen());
+
+        game.StandOn(StageLayout.BookMenu.Moved(new Vector3(0, 0, -4)));
+        game.Chase(() => StageLayout.ShowcasePad.Position, ShowcaseCageManager.Instance.IsCageOpen);
+        game.Restart();
+        game.RunFor(10);
+        Assert.True(ShowcaseCageManager.Instance.IsCageOpen());
+        Assert.Empty(game.FindAll<ShowcaseCustomer>());
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 1 }, new[] { 2, 1 })]
+    [InlineData(new[] { 2 }, new[] { 2, 0 })]
+    [InlineData(new[] { -4, 1, 7 }, new[] { 0, 1 })]
+    public void SavedCountsAreFittedToTheStagesKinds(int[] saved, int[] counts)
+    {
+        using var game = TestGame.Start(new SavedPark(cages: 2).WithShowcase().WithList(CountsKey, saved));
+        var (showcase, page) = (game.Find<ShowcaseCage>(), game.Find<ZoneUI>());
+        Assert.Equal(counts, showcase.CollectedAnimalsCount);
+        Assert.Equal(counts.Sum(), showcase.Count);
+        Assert.Equal((counts[0] > 0, counts[1] > 0), (page.animalIconA.Silhouette is null, page.animalIconB.Silhouette is null));
+    }
+
+    [Fact]
+    public void AnAnimalInTheAirAtAQuitEndsUpInTheCageAlone()
+    {
+        using var game = TestGame.Start(new SavedPark(cages: 2).WithShowcase().WithList("Bag", "Allosaurus"));
+        var showcase = game.Find<ShowcaseCage>();
+        game.Step(2);
+        Assert.True(showcase.zoneEffect.IsPlaying);
+        game.StandOn(new Spot(showcase.Zone.Position, default));
+        game.RunUntil(() => showcase.Count == 1);
+
+        game.Restart();
+        Assert.Equal([0, 1], game.Find<ShowcaseCage>().CollectedAnimalsCount);
+        Assert.Empty(BagController.Instance.GetBagInstance().Animals);
+    }
+
+    [Fact]
+    public void VisitorsQueueWatchUndisturbedAndLeaveOneTipEach()
+    {
+        using var game = TestGame.Start(new SavedPark(cages: 2).WithShowcase().WithList(CountsKey, 1, 0));
+        var walk = game.Find<ShowcaseCageCustomerGenerator>();
+        var (watchingSince, seen) = (new Dictionary<Node, double>(), new HashSet<Node>());
+        game.RunUntil(AllIsOrderlyAndSixHaveLeft, 600);
+
+        Assert.InRange(game.FindAll<DroppedCash>().Count, 6, 7);
+        game.RunUntil(() => walk.waitingHolder.Children.Count(Plays(PeopleClips.Idle)) == 5, 90);
+        foreach (var (place, visitor) in walk.waitingHolder.Children.Index())
+            Assert.Equal(21.5 - 1.2 * place, visitor.LocalPosition.Z, 0.1);
+
+        bool AllIsOrderlyAndSixHaveLeft()
+        {
+            Assert.True(walk.lookingHolder.Children.Count <= 2 && walk.waitingHolder.Children.Count <= 5);
+            foreach (var visitor in walk.lookingHolder.Children)
+            {
+                seen.Add(visitor);
+                if (Plays(PeopleClips.Watch)(visitor))
+                    watchingSince.TryAdd(visitor, Time.Now);
+                else if (watchingSince.Remove(visitor, out var since))
+                    Assert.InRange(Time.Now - since, 3.9, 20);
+            }
+
+            return seen.Count(visitor => visitor.IsDestroyed) == 6;
+        }
+
+        static Func<Node, bool> Plays(AnimationClip clip) => visitor => visitor.Get<ClipPlayer>().Clip == clip;
+    }
+}
