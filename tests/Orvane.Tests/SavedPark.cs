@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Orvane.Tests;
 
-/// <summary>The saved keys of a first stage that has been played for a while: past the tutorial and with an empty wallet.</summary>
+/// <summary>The saved keys of a first stage that has been played past the tutorial, with an empty wallet.</summary>
 public sealed class SavedPark : Dictionary<string, string>
 {
     /// <param name="cages">How many sale cages are open.</param>

@@ -52,7 +52,7 @@ public sealed partial class AnimalCollection : SingletonComponent<AnimalCollecti
         Analytics.LogEvent("Collection", "OpenUI");
     }
 
-    /// <summary>Closes the book. One that is not open only vibrates: the panel flag and the input lock may be another's.</summary>
+    /// <summary>Closes the book. One that is not open only vibrates: the panel flag and input lock may be another's.</summary>
     public void Hide()
     {
         Feedback.Vibrate();

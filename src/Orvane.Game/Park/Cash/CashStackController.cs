@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>The pile beside a register. Its children are the bundles, and it keeps the money they stand for as one total.</summary>
+/// <summary>The pile beside a register. Its children are the bundles, whose money it keeps as one total.</summary>
 public sealed class CashStackController : Component
 {
     private const float _placementDuration = 0.5f;
