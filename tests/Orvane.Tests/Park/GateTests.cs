@@ -1,0 +1,83 @@
+using Orvane.Activation;
+using Orvane.Content;
+using static Orvane.Tests.Keeper;
+
+namespace Orvane.Tests;
+
+public class GateTests
+{
+    private static int StageNo => StageManager.Instance.CurrentStageNo;
+
+    [Fact]
+    public void TheLastCageEarnsTheWayToTheNextStageAndTheBackGateLeadsHome()
+    {
+        using var game = TestGame.Start(Park(5, Wallet(5000)));
+        game.StepOnto(StageLayout.NextStagePad);
+        game.RunFor(1);
+        Walk(game, Vector2.UnitY);
+        Assert.Equal(1, StageNo);
+
+        game.StepOnto(AtCage(5, StageLayout.CageCostPad));
+        game.RunUntil(() => game.CageNo(5).IsActivated);
+        LevelUpUIController.Instance.HideLevelUpUI();
+        game.SitOutTour();
+        game.StepOnto(StageLayout.NextStagePad);
+        Assert.Contains(("ContentActivation", "Stage1_Content_NextStage"), game.Device.Events);
+
+        game.KillAndRestart();
+        game.StepOnto(StageLayout.NextStagePad);
+        Walk(game, Vector2.UnitY);
+        Assert.Equal((2, 1), (StageNo, game.TimesHeard(Sounds.GateUnlock)));
+
+        // On arrival the camera shows the first cage for sale.
+        game.SitOutTour();
+        game.StepOnto(StageLayout.BackOpening.Moved(Vector3.UnitZ));
+        Walk(game, -Vector2.UnitY);
+        Assert.Equal(1, StageNo);
+    }
+
+    [Fact]
+    public void TheFirstAndLastStagesHaveNoWayOutOfThePark()
+    {
+        using var game = TestGame.Start(Park(1));
+        game.StepOnto(StageLayout.BackOpening.Moved(Vector3.UnitZ));
+        Walk(game, -Vector2.UnitY);
+        Assert.True(StageLayout.Park.Area.Contains(Player.Instance.Position.XZ()));
+
+        game.EditSave(new Dictionary<string, string> { ["CurrentStageNo"] = "7", ["MaxStageNo"] = "7" });
+        game.Restart();
+        game.StepOnto(StageLayout.NextStagePad);
+        Walk(game, Vector2.UnitY);
+        Assert.True(StageLayout.Park.Area.Contains((Player.Instance.Position - StageLayout.Root(7)).XZ()));
+        Assert.True(game.Find<CommingSoon>().commingSoonCanvas.IsShown);
+    }
+
+    [Fact]
+    public void LevelPadsAskMoreOnEachStageAndGlowOnceItIsReached()
+    {
+        using var game = TestGame.Start(Park(4));
+        var pads = game.FindAll<LevelBasedActivator>();
+        Assert.Equal(["6", "4", "12", "10", "18", "16"], pads.Take(6).Select(pad => pad.requiredLevelText.Text));
+        Assert.Equal([pads[1]], pads.Where(pad => pad.zoneHighlight.IsPlaying));
+        Assert.False(MainCamera.Instance.IsFocusing);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("Tyrannosaurus", false)]
+    public void AnOpenedRareGateStaysOpenUntilItsAnimalIsCollected(string collected, bool isOpen)
+    {
+        using var game = TestGame.Start(
+            Park(4, ("Unlock_Content_Stage1_RareAnimalArea", 2), ("RAREKEY", $$"""{"target":["{{collected}}"]}""")));
+        Assert.Equal(isOpen, game.Find<RareAnimalAreaTransitionTrigger>()._gate.IsActivated);
+        Assert.Equal(1, SaveData.GetInt("Unlock_Content_Stage1_RareAnimalArea"));
+    }
+
+    private static void Walk(TestGame game, Vector2 direction)
+    {
+        game.HoldKeys(direction);
+        game.RunFor(1.5);
+        game.HoldKeys(Vector2.Zero);
+        game.Step();
+    }
+}
