@@ -6,6 +6,8 @@ namespace Orvane.Tests;
 
 public class GateTests
 {
+    private const string CollectedKey = "RareAnimalArea_CollectedAnimals";
+
     private static int StageNo => StageManager.Instance.CurrentStageNo;
 
     [Fact]
@@ -68,7 +70,7 @@ public class GateTests
     public void AnOpenedRareGateStaysOpenUntilItsAnimalIsCollected(string collected, bool isOpen)
     {
         using var game = TestGame.Start(
-            Park(4, ("Unlock_Content_Stage1_RareAnimalArea", 2), ("RAREKEY", $$"""{"target":["{{collected}}"]}""")));
+            Park(4, ("Unlock_Content_Stage1_RareAnimalArea", 2), (CollectedKey, $$"""{"target":["{{collected}}"]}""")));
         Assert.Equal(isOpen, game.Find<RareAnimalAreaTransitionTrigger>()._gate.IsActivated);
         Assert.Equal(1, SaveData.GetInt("Unlock_Content_Stage1_RareAnimalArea"));
     }
