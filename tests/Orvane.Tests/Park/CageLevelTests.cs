@@ -1,5 +1,4 @@
 using Orvane.Activation;
-using Orvane.Content;
 using static Orvane.Tests.Keeper;
 
 namespace Orvane.Tests;
@@ -13,7 +12,7 @@ public class CageLevelTests
     [Fact]
     public void GemsAndThenAnAdvertRaiseACageToItsLastLevel()
     {
-        using var game = TestGame.Start(Park(1, Wallet(0, gems: 3)));
+        using var game = TestGame.Start(Park(1).WithGems(3));
         var cage = game.CageNo(0);
         OpenPopup(game);
         Assert.Equal("10 <color=#00FF00>(+5)</color>", Popup.animalPriceText.Text);
@@ -34,7 +33,7 @@ public class CageLevelTests
 
         Assert.Equal(Vector3.One, cage.Node.Find<GaugeBasedActivator>()!.Node.LocalScale);
         game.StepAside();
-        game.StepOnto(GaugePad);
+        game.StandOn(GaugePad);
         game.RunFor(2);
         Assert.False(Popup.IsOpen);
     }
@@ -42,7 +41,7 @@ public class CageLevelTests
     [Fact]
     public void ALevelIsSavedWithItsPaymentBeforeTheCameraArrives()
     {
-        using var game = TestGame.Start(Park(1, Wallet(0, gems: 3)));
+        using var game = TestGame.Start(Park(1).WithGems(3));
         OpenPopup(game);
         game.Press(Popup.useGemsButton);
         game.KillAndRestart();
@@ -55,7 +54,7 @@ public class CageLevelTests
     public void SteeringPausesTheGaugeAndLeavingClosesThePopup()
     {
         using var game = TestGame.Start(Park(1));
-        game.StepOnto(GaugePad);
+        game.StandOn(GaugePad);
         game.RunFor(0.5);
         game.TouchDown(new Vector2(0, -400));
         game.RunFor(2);
@@ -70,7 +69,7 @@ public class CageLevelTests
     public void AnotherPanelEmptiesTheGaugeAndOutlastsLeavingThePad()
     {
         using var game = TestGame.Start(Park(1));
-        game.StepOnto(GaugePad);
+        game.StandOn(GaugePad);
         game.RunFor(0.5);
         UIManager.SetUIActive(true);
         game.RunFor(1);
@@ -83,7 +82,7 @@ public class CageLevelTests
     [Fact]
     public void GaugePadsAppearWhenTheTutorialEnds()
     {
-        using var game = TestGame.Start(Park(1, ("Tutorial Clear", 4)));
+        using var game = TestGame.Start(Park(1).AtTutorialStep(Tutorial.CollectStep));
         Assert.DoesNotContain(game.FindAll<GaugeBasedActivator>(), pad => pad.IsRunning);
         Tutorial.Instance.MoveToNextStep(Tutorial.Finished);
         game.Step(2);
@@ -93,7 +92,7 @@ public class CageLevelTests
     private static void OpenPopup(TestGame game)
     {
         game.StepAside();
-        game.StepOnto(GaugePad);
+        game.StandOn(GaugePad);
         game.RunUntil(() => Popup.IsOpen, 1.1);
         game.RunFor(0.3);
     }

@@ -1,12 +1,9 @@
-using Orvane.Content;
 using static Orvane.Tests.Keeper;
 
 namespace Orvane.Tests;
 
 public class CageTests
 {
-    private const string Stock = "Cage_Stage1_0";
-
     [Fact]
     public void DeliveredAnimalsAreSoldOldestFirstAndCountedInTheSave()
     {
@@ -102,7 +99,7 @@ public class CageTests
     [Fact]
     public void TheFirstDirtyCageIsPointedOutOnceWhenTheCharacterIsBackInThePark()
     {
-        using var game = TestGame.Start(Park(2, ("HasFocusedOnDirtyCageInSaleArea", 0)));
+        using var game = TestGame.Start(Park(2).With(DirtHintKey, 0));
         var tours = 0;
         MainCamera.Instance.OnFocusStart += () => tours++;
         Cross(game, Vector2.UnitX, toSaleArea: false);
@@ -124,7 +121,7 @@ public class CageTests
     [Fact]
     public void ADamagedStockOrLevelStillGivesAWorkingCage()
     {
-        using var game = TestGame.Start(Park(1, (Stock, -4), ("CageLevel_Stage1_0", 9)));
+        using var game = TestGame.Start(Park(1).WithStock(0, -4).With("CageLevel_Stage1_0", 9));
         Assert.Equal((0, 25), (game.CageNo(0).AnimalNum, game.CageNo(0).GetCurrentPrice()));
     }
 
@@ -138,7 +135,7 @@ public class CageTests
 
     private static void Cross(TestGame game, Vector2 direction, bool toSaleArea)
     {
-        game.StepOnto(StageLayout.Doorway.Moved(-2 * direction.OnGround()));
+        game.StandOn(StageLayout.Doorway.Moved(-2 * direction.OnGround()));
         game.HoldKeys(direction);
         game.RunUntil(() => Player.Instance.IsInSaleArea == toSaleArea);
         game.HoldKeys(Vector2.Zero);

@@ -1,5 +1,4 @@
 using Orvane.Activation;
-using Orvane.Content;
 using static Orvane.Tests.Keeper;
 
 namespace Orvane.Tests;
@@ -11,11 +10,11 @@ public class CostPadTests
     [Fact]
     public void PaymentsGrowWhileStandingStillAndStartOverAfterSteering()
     {
-        using var game = TestGame.Start(Park(1, Wallet(1000)));
+        using var game = TestGame.Start(Park(1).WithCash(1000));
         var payments = new List<int>();
-        PlayerInventory.OnInventoryChanged += () => payments.Add(1000 - payments.Sum() - Cash);
+        PlayerInventory.OnInventoryChanged += () => payments.Add(1000 - payments.Sum() - game.Cash);
 
-        game.StepOnto(AtCage(1, StageLayout.CageCostPad));
+        game.StandOn(AtCage(1, StageLayout.CageCostPad));
         game.RunUntil(() => payments.Count == 3);
         game.TouchDown(new Vector2(0, -400));
         game.RunFor(1);
@@ -32,12 +31,12 @@ public class CostPadTests
     [Fact]
     public void AShortWalletPaysWhatItHasAndThePadRemembers()
     {
-        using var game = TestGame.Start(Park(1, Wallet(30)));
-        game.StepOnto(AtCage(1, StageLayout.CageCostPad));
+        using var game = TestGame.Start(Park(1).WithCash(30));
+        game.StandOn(AtCage(1, StageLayout.CageCostPad));
         game.RunFor(2);
         game.KillAndRestart();
 
-        Assert.Equal((0, "120", 0.2f), (Cash, Pad(game, 1).remainingCostText.Text, Pad(game, 1).progressGauge.Fill));
+        Assert.Equal((0, "120", 0.2f), (game.Cash, Pad(game, 1).remainingCostText.Text, Pad(game, 1).progressGauge.Fill));
         Assert.False(game.CageNo(1).IsActivated);
     }
 
@@ -48,7 +47,7 @@ public class CostPadTests
         game.Restart();
 
         Assert.True(game.CageNo(0).IsActivated);
-        Assert.Equal((50, 1, 1), (Cash, LevelUpUIController.Instance.CurrentLevel, Tutorial.Instance.currentStep));
+        Assert.Equal((50, 1, 1), (game.Cash, LevelUpUIController.Instance.CurrentLevel, Tutorial.Instance.currentStep));
         Assert.Equal([1], Offered(game));
     }
 
@@ -59,9 +58,8 @@ public class CostPadTests
         game.KillAndRestart();
         Assert.Equal("1", Pad(game, 0).remainingCostText.Text);
 
-        game.StepOnto(AtCage(0, StageLayout.CageCostPad));
-        game.RunUntil(() => game.CageNo(0).IsActivated);
-        Assert.Equal((49, 1), (Cash, LevelUpUIController.Instance.CurrentLevel));
+        game.BuyCage(0);
+        Assert.Equal((49, 1), (game.Cash, LevelUpUIController.Instance.CurrentLevel));
     }
 
     [Fact]
@@ -84,15 +82,15 @@ public class CostPadTests
     [InlineData("scribble")]
     public void TheFirstUnpaidCageIsOnOfferWhateverTheSavedIndexSays(string index)
     {
-        using var game = TestGame.Start(Park(2, ("CageHolder1", index)));
+        using var game = TestGame.Start(Park(2).With("CageHolder1", index));
         Assert.Equal([2], Offered(game));
     }
 
     private static TestGame SendFirstCagesPrice()
     {
         var game = TestGame.Start();
-        game.StepOnto(AtCage(0, StageLayout.CageCostPad));
-        game.RunUntil(() => Cash == 50);
+        game.StandOn(AtCage(0, StageLayout.CageCostPad));
+        game.RunUntil(() => game.Cash == 50);
         Assert.False(game.CageNo(0).IsActivated);
         return game;
     }

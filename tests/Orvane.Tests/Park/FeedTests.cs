@@ -1,4 +1,3 @@
-using Orvane.Content;
 using static Orvane.Tests.Keeper;
 
 namespace Orvane.Tests;
@@ -10,22 +9,22 @@ public class FeedTests
     [Fact]
     public void AnEmptyTroughIsPointedOutAndTakesOneOfTheBagsFetchedForIt()
     {
-        using var game = TestGame.Start(Park(3, ("HasFocusedOnEmptyFeedInSaleArea", 0)));
+        using var game = TestGame.Start(Park(3).With(FeedHintKey, 0));
         var cage = game.CageNo(0);
         cage.FeedManager.ShowFeedAlert();
         game.SitOutTour();
         Assert.Equal(2, game.FindAll<ArrowIndicator>().Count);
 
-        game.StepOnto(StageLayout.FeedStore);
+        game.StandOn(StageLayout.FeedStore);
         game.RunFor(5);
         Assert.Equal(3, Bags);
 
-        game.StepOnto(AtCage(0, StageLayout.CageStandPad));
+        game.StandOn(AtCage(0, StageLayout.CageStandPad));
         game.RunFor(3);
         Assert.Equal((2, false), (Bags, cage.IsFeedEmpty));
         Assert.Empty(game.FindAll<ArrowIndicator>());
 
-        game.StepOnto(StageLayout.Bin);
+        game.StandOn(StageLayout.Bin);
         game.RunFor(3);
         Assert.Equal((0, 2), (Bags, game.TimesHeard(Sounds.Trash)));
     }
@@ -35,9 +34,9 @@ public class FeedTests
     {
         using var game = TestGame.Start(Park(2));
         var trough = game.CageNo(0).FeedManager;
-        game.StepOnto(StageLayout.FeedStore);
+        game.StandOn(StageLayout.FeedStore);
         game.RunFor(2);
-        game.StepOnto(AtCage(0, StageLayout.CageStandPad));
+        game.StandOn(AtCage(0, StageLayout.CageStandPad));
 
         for (var bagsLeft = 1; bagsLeft >= 0; bagsLeft--)
         {
@@ -52,7 +51,7 @@ public class FeedTests
     public void TheCameraTurnsInsideTheWarehouse()
     {
         using var game = TestGame.Start(Park(1));
-        game.StepOnto(StageLayout.WarehouseDoor.Moved(new Vector3(-2, 0, 0)));
+        game.StandOn(StageLayout.WarehouseDoor.Moved(new Vector3(-2, 0, 0)));
         foreach (var (direction, yaw) in new[] { (1, 20), (-1, 0) })
         {
             game.HoldKeys(new Vector2(direction, 0));

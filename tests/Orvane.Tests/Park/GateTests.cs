@@ -1,5 +1,4 @@
 using Orvane.Activation;
-using Orvane.Content;
 using static Orvane.Tests.Keeper;
 
 namespace Orvane.Tests;
@@ -13,27 +12,26 @@ public class GateTests
     [Fact]
     public void TheLastCageEarnsTheWayToTheNextStageAndTheBackGateLeadsHome()
     {
-        using var game = TestGame.Start(Park(5, Wallet(5000)));
-        game.StepOnto(StageLayout.NextStagePad);
+        using var game = TestGame.Start(Park(5).WithCash(5000));
+        game.StandOn(StageLayout.NextStagePad);
         game.RunFor(1);
         Walk(game, Vector2.UnitY);
         Assert.Equal(1, StageNo);
 
-        game.StepOnto(AtCage(5, StageLayout.CageCostPad));
-        game.RunUntil(() => game.CageNo(5).IsActivated);
+        game.BuyCage(5);
         LevelUpUIController.Instance.HideLevelUpUI();
         game.SitOutTour();
-        game.StepOnto(StageLayout.NextStagePad);
+        game.StandOn(StageLayout.NextStagePad);
         Assert.Contains(("ContentActivation", "Stage1_Content_NextStage"), game.Device.Events);
 
         game.KillAndRestart();
-        game.StepOnto(StageLayout.NextStagePad);
+        game.StandOn(StageLayout.NextStagePad);
         Walk(game, Vector2.UnitY);
         Assert.Equal((2, 1), (StageNo, game.TimesHeard(Sounds.GateUnlock)));
 
         // On arrival the camera shows the first cage for sale.
         game.SitOutTour();
-        game.StepOnto(StageLayout.BackOpening.Moved(Vector3.UnitZ));
+        game.StandOn(StageLayout.BackOpening.Moved(StageLayout.Root(2) + Vector3.UnitZ));
         Walk(game, -Vector2.UnitY);
         Assert.Equal(1, StageNo);
     }
@@ -42,13 +40,13 @@ public class GateTests
     public void TheFirstAndLastStagesHaveNoWayOutOfThePark()
     {
         using var game = TestGame.Start(Park(1));
-        game.StepOnto(StageLayout.BackOpening.Moved(Vector3.UnitZ));
+        game.StandOn(StageLayout.BackOpening.Moved(Vector3.UnitZ));
         Walk(game, -Vector2.UnitY);
         Assert.True(StageLayout.Park.Area.Contains(Player.Instance.Position.XZ()));
 
         game.EditSave(new Dictionary<string, string> { ["CurrentStageNo"] = "7", ["MaxStageNo"] = "7" });
         game.Restart();
-        game.StepOnto(StageLayout.NextStagePad);
+        game.StandOn(StageLayout.NextStagePad.Moved(StageLayout.Root(7)));
         Walk(game, Vector2.UnitY);
         Assert.True(StageLayout.Park.Area.Contains((Player.Instance.Position - StageLayout.Root(7)).XZ()));
         Assert.True(game.Find<CommingSoon>().commingSoonCanvas.IsShown);
@@ -69,8 +67,7 @@ public class GateTests
     [InlineData("Tyrannosaurus", false)]
     public void AnOpenedRareGateStaysOpenUntilItsAnimalIsCollected(string collected, bool isOpen)
     {
-        using var game = TestGame.Start(
-            Park(4, ("Unlock_Content_Stage1_RareAnimalArea", 2), (CollectedKey, $$"""{"target":["{{collected}}"]}""")));
+        using var game = TestGame.Start(Park(4).WithPaid("RareAnimalArea", 2).WithList(CollectedKey, collected));
         Assert.Equal(isOpen, game.Find<RareAnimalAreaTransitionTrigger>()._gate.IsActivated);
         Assert.Equal(1, SaveData.GetInt("Unlock_Content_Stage1_RareAnimalArea"));
     }

@@ -1,6 +1,5 @@
 using Orvane.Activation;
 using Orvane.Character;
-using Orvane.Content;
 using static Orvane.Character.Cleaner;
 using static Orvane.Feeder;
 using static Orvane.Tests.Keeper;
@@ -12,8 +11,8 @@ public class StaffTests
     [Fact]
     public void AHiredCashierSellsTheStockAloneAndIsBackAfterARestart()
     {
-        using var game = TestGame.Start(Park(1, Wallet(300), ("Cage_Stage1_0", 3)));
-        game.StepOnto(StageLayout.CashierPad);
+        using var game = TestGame.Start(Park(1).WithCash(300).WithStock(0, 3));
+        game.StandOn(StageLayout.CashierPad);
         game.SitOutTour();
         Assert.Equal(Vector3.One, game.Find<Cashier>().Node.Scale);
         game.RunUntil(() => game.TimesHeard(Sounds.Checkout) > 0, 60);
@@ -27,7 +26,7 @@ public class StaffTests
     [Fact]
     public void AHireWaitsForTheScreenAndItsCleanerTakesTheDirtyCagesInOrder()
     {
-        using var game = TestGame.Start(Park(3, Wallet(800)));
+        using var game = TestGame.Start(Park(3).WithCash(800));
         var cleaned = new List<int>();
         foreach (var index in new[] { 2, 0, 1 })
         {
@@ -36,7 +35,7 @@ public class StaffTests
         }
 
         UIManager.SetUIActive(true);
-        game.StepOnto(StageLayout.CleanerPad);
+        game.StandOn(StageLayout.CleanerPad);
         game.RunFor(4);
         Assert.Empty(game.FindAll<Cleaner>());
         UIManager.SetUIActive(false);
@@ -51,7 +50,7 @@ public class StaffTests
     [Fact]
     public void ACleanerWhoFinishesInOneStepMovesOnAndTurnsRoundForTheNextCage()
     {
-        using var game = TestGame.Start(Park(2, Hired("Cleaner")));
+        using var game = TestGame.Start(Park(2).WithHired("Cleaner"));
         var (cleaner, cage) = (game.Find<Cleaner>(), game.CageNo(0));
         cage.TriggerOnCageBecameDirty();
         game.StepUpToCage(0);
@@ -68,18 +67,18 @@ public class StaffTests
     [Fact]
     public void EachVisitToALevelPadBuysOneLevelWhichARestartKeeps()
     {
-        using var game = TestGame.Start(Park(1, Hired("Feeder"), Wallet(1600)));
+        using var game = TestGame.Start(Park(1).WithHired("Feeder").WithCash(1600));
         foreach (var cashLeft in new[] { 1200, 400 })
         {
-            game.StepOnto(StageLayout.FeederLevelPad);
+            game.StandOn(StageLayout.FeederLevelPad);
             game.SitOutTour();
-            Assert.Equal(cashLeft, Cash);
+            Assert.Equal(cashLeft, game.Cash);
             game.StepAside();
         }
 
         Assert.Equal(5, Speed(game));
-        game.StepOnto(StageLayout.FeederLevelPad);
-        game.RunUntil(() => Cash == 0);
+        game.StandOn(StageLayout.FeederLevelPad);
+        game.RunUntil(() => game.Cash == 0);
         game.Restart();
         var pad = game.FindAll<CostBasedUpgrader>().Single(pad => pad.IsRunning);
         Assert.Equal((5, "1.2K", 0.25f), (Speed(game), pad.remainingCostText.Text, pad.progressGauge.Fill));
@@ -93,7 +92,7 @@ public class StaffTests
     [Fact]
     public void TheFeederFillsEveryEmptyTroughInTurn()
     {
-        using var game = TestGame.Start(Park(6, Hired("Feeder")));
+        using var game = TestGame.Start(Park(6).WithHired("Feeder"));
         var (feeder, cages) = (game.Find<Feeder>(), game.Find<CageManager>());
         cages.Cages[5].FeedManager.ShowFeedAlert();
         cages.Cages[3].FeedManager.ShowFeedAlert();
@@ -108,7 +107,7 @@ public class StaffTests
     [InlineData(true, FeederState.Feeding)]
     public void ABagThatIsNoLongerNeededIsBinnedUnlessAnotherTroughRunsEmpty(bool anotherRunsEmpty, FeederState lastWithBag)
     {
-        using var game = TestGame.Start(Park(2, Hired("Feeder")));
+        using var game = TestGame.Start(Park(2).WithHired("Feeder"));
         var feeder = game.Find<Feeder>();
         game.CageNo(0).FeedManager.ShowFeedAlert();
         game.CageNo(0).FeedManager.RefillFeed();
@@ -125,7 +124,7 @@ public class StaffTests
     [Fact]
     public void AFeederWhoOutrunsItsBagWaitsForIt()
     {
-        using var game = TestGame.Start(Park(1, Hired("Feeder")));
+        using var game = TestGame.Start(Park(1).WithHired("Feeder"));
         var feeder = game.Find<Feeder>();
         feeder.Node.Get<WalkingAgent>().MaxSpeed = 1000;
         game.CageNo(0).FeedManager.ShowFeedAlert();
