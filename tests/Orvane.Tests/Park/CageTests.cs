@@ -61,11 +61,10 @@ public class CageTests
         for (var i = 0; i < animals; i++)
             cage.SetAnimal(cage.AnimalData.Spawn(cage.Node));
 
-        // They land just after the first step, so the time taken is a second more than the steps counted.
-        game.RunUntil(() => cage.IsDirty, 130);
-        var dirtyAt = Time.Now;
-        game.RunUntil(() => cage.IsFeedEmpty, 130);
-        Assert.Equal((dirtSteps + 1, feedSteps + 1), (Math.Round(dirtyAt), Math.Round(Time.Now)));
+        // They set off half-way between two steps and land just after the next.
+        var untilDirty = game.RunUntil(() => cage.IsDirty, 130);
+        var untilHungry = untilDirty + game.RunUntil(() => cage.IsFeedEmpty, 130);
+        Assert.Equal((dirtSteps, feedSteps), ((int)untilDirty, (int)untilHungry));
         Assert.All(cage.animalHolder.FindAll<Animal>(), animal => Assert.False(animal.CanMove));
         Assert.False(game.CageNo(1).IsDirty || game.CageNo(1).IsFeedEmpty);
     }
@@ -93,6 +92,7 @@ public class CageTests
         Assert.True(cage.IsDirty);
         game.Step();
         Assert.True(cage.IsClean);
+        game.RunFor(1);
         Assert.Equal(1, game.TimesHeard(Sounds.CleaningComplete));
     }
 
