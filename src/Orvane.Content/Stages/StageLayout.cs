@@ -30,11 +30,12 @@ public static partial class StageLayout
     public static Spot CashPile { get; } = new(-31, -30, 1.3f, 1);
     public static Spot CashierPad { get; } = new(-36, -26, 1.2f, 1.2f);
 
+    // The posts are beside their pads: behind them, the character would block the camera's close-up of a new hire.
     public static Spot CleanerPad { get; } = new(-40, -34, 1.2f, 1.2f);
-    public static Spot CleanerPost { get; } = new(-40, -31.5f);
+    public static Spot CleanerPost { get; } = new(-42.3f, -33.4f);
     public static Spot CleanerLevelPad { get; } = new(-36, -34, 1.2f, 1.2f);
     public static Spot FeederPad { get; } = new(-40, -40, 1.2f, 1.2f);
-    public static Spot FeederPost { get; } = new(-40, -37.5f);
+    public static Spot FeederPost { get; } = new(-42.3f, -39.4f);
     public static Spot FeederLevelPad { get; } = new(-36, -40, 1.2f, 1.2f);
 
     public static Spot CharacterDesk { get; } = new(-25, -31, 1.5f, 0.6f);

@@ -22,6 +22,7 @@ public class GateTests
         LevelUpUIController.Instance.HideLevelUpUI();
         game.SitOutTour();
         game.StandOn(StageLayout.NextStagePad);
+        game.RunFor(0.2);
         Assert.Contains(("ContentActivation", "Stage1_Content_NextStage"), game.Device.Events);
 
         game.KillAndRestart();

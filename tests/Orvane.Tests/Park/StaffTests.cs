@@ -15,7 +15,7 @@ public class StaffTests
         game.StandOn(StageLayout.CashierPad);
         game.SitOutTour();
         Assert.Equal(Vector3.One, game.Find<Cashier>().Node.Scale);
-        game.RunUntil(() => game.TimesHeard(Sounds.Checkout) > 0, 60);
+        game.RunUntil(() => game.Find<CashStackController>().Node.Children.Count > 0, 60);
 
         game.Restart();
         game.RunFor(3);

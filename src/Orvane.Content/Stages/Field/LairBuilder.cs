@@ -43,14 +43,6 @@ internal static class LairBuilder
         });
     }
 
-    /// <summary>The trigger behind a stage's rare gate.</summary>
-    public static void BuildEntrance(Node stage, Gate gate) =>
-        stage.Trigger("LairEntrance", StageLayout.RareGate).Node.Add(new RareAnimalAreaTransitionTrigger
-        {
-            _exitPoint = stage.AddChild("LairExit", StageLayout.RarePad.Position),
-            _gate = gate,
-        });
-
     private static void Prowl(Animator animator)
     {
         var look = AnimalLooks.Guardian;

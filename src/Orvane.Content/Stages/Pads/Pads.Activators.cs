@@ -37,7 +37,7 @@ public static partial class Pads
     {
         var pad = parent.Pad(id + " pad", spot, icon);
         var offer = pad.Face.Node.Group("Offer");
-        offer.Node.Icon(Icons.Upgrade, 84).At(66, 62);
+        offer.Node.Icon(Icons.Upgrade, 84).At(74, 66);
         return pad.Node.Add(new CostBasedUpgrader
         {
             upgradeTarget = target,
@@ -76,14 +76,14 @@ public static partial class Pads
         this Node parent, Spot spot, Sprite icon, LevelBasedActivator.ActivationPattern pattern, int baseLevel, Gate gate)
     {
         var pad = parent.Pad(pattern + " pad", spot, icon);
-        pad.Icon.At(-30, 34).Widget.Size = new Vector2(132);
+        pad.Icon.At(-40, 42).Widget.Size = new Vector2(132);
         return pad.Node.Add(new LevelBasedActivator
         {
             activationTarget = gate,
             activationID = pattern.ToString(),
             activationPattern = pattern,
             baseRequiredLevel = baseLevel,
-            requiredLevelText = pad.Face.Node.LevelBadge(38, -36, 140),
+            requiredLevelText = pad.Face.Node.LevelBadge(40, -34, 176),
             activationCanvas = pad.Canvas,
             activatorCollider = pad.Trigger,
             zoneHighlight = pad.Node.AddChild(Effects.PadGlow.Build()).Get<ParticleEffect>(),
@@ -93,7 +93,7 @@ public static partial class Pads
     // The price goes along the south edge, where a character standing on the pad does not cover it.
     private static Label PriceTag(PadParts pad, Node parent)
     {
-        pad.Icon.At(0, 34).Widget.Size = new Vector2(146);
+        pad.Icon.At(0, 44).Widget.Size = new Vector2(176);
         parent.Icon(Icons.Cash, 64).At(-70, -70);
         return parent.Label("", PriceFontSize, 136).At(34, -70);
     }

@@ -6,6 +6,8 @@ public static partial class Pads
     private const float Elevation = 0.05f;
     private const float Rim = 11;
 
+    private static readonly Color DarkFace = Color.Hex(0x3D4A86);
+
     /// <summary>A trigger under a rounded outline with a picture in it. Without a colour it is a dark one.</summary>
     public static PadParts Pad(this Node parent, string name, Spot spot, Sprite? icon, Color? color = null)
     {
@@ -14,7 +16,7 @@ public static partial class Pads
         var size = spot.HalfSize * 2 * Ui.UnitsPerMetre;
         var inner = size - new Vector2(2 * Rim);
         var face = canvas.Node.Group("Face", size.X, size.Y);
-        face.Node.Image(Frames.Rounded, inner.X, inner.Y).Tinted(color?.WithAlpha(0.85f) ?? Palette.Ink.WithAlpha(0.62f));
+        face.Node.Image(Frames.Rounded, inner.X, inner.Y).Tinted((color ?? DarkFace).WithAlpha(0.92f));
         var fill = face.Node.Gauge(Frames.Rounded, inner.X, inner.Y, FillMode.BottomToTop).Tinted(Palette.Green);
         face.Node.Image(Frames.Border, size.X, size.Y);
         return new PadParts(trigger, canvas, face, fill, face.Node.Icon(icon, MathF.Min(size.X, size.Y) * 0.72f));
@@ -38,5 +40,5 @@ public static partial class Pads
 
     /// <summary>The badge of the player's level with the number that something asks for. Returns the number's label.</summary>
     public static Label LevelBadge(this Node parent, float x, float y, float size) =>
-        parent.Icon(Icons.Licence, size).At(x, y).Node.SmallPrint(size * 0.7f, size / 34);
+        parent.Icon(Icons.Licence, size).At(x, y).Node.SmallPrint(size * 0.7f, size / 30);
 }

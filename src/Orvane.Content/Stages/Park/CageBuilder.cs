@@ -3,9 +3,10 @@ namespace Orvane.Content;
 /// <summary>A stage's six sale cages, each with its building site, its pads, its trough and its signs.</summary>
 internal static class CageBuilder
 {
-    private const float AlertSize = 190;
+    private const float AlertSize = 150;
+    private const float LawnHeight = 0.03f;
 
-    private static readonly Vector3 BubbleTip = new(0, 2.1f, 2.4f);
+    private static readonly Vector3 BubbleTip = new(0, 1.5f, 2.4f);
     private static readonly Material GlassFinish = new() { IsTransparent = true, CastsShadow = false };
 
     public static CageManager Build(Node stage, FeedStorage feedStorage)
@@ -31,7 +32,7 @@ internal static class CageBuilder
         node.Add(new MeshRenderer(Cages.Sale(stageNo, level)));
         if (level == Cage.MaxLevel)
             node.Model("Glass", Cages.Glass).Material = GlassFinish;
-        var icon = node.Bubble("Kind", BubbleTip.Raised(Cages.FloorHeight(level - 1)), null, 170);
+        var icon = node.Bubble("Kind", BubbleTip.Raised(Cages.FloorHeight(level - 1)), null, 160);
         node.Add(new CageBubbleIconSetter { animalIconImage = icon });
     });
 
@@ -44,7 +45,7 @@ internal static class CageBuilder
             cagePanelIcon = pad.Icon,
             costActivator = pad.Selling($"Cage{index}", [.. Economy.CageCosts.Select(costs => costs[index])], cage),
             cageHolder = cage.cageHolder,
-            buildingSite = slot.Model("Building site", Cages.Plot).Node,
+            buildingSite = slot.Model("Building site", Cages.Plot, new Vector3(0, LawnHeight, 0)).Node,
         });
     }
 
@@ -72,7 +73,7 @@ internal static class CageBuilder
             _collider = trigger,
             solidCollider = solid,
             animalHolder = node.AddChild("Animals", floor),
-            cleanUpMarker = Alert(fittings, "Dirty", new Vector3(1.3f, 1.3f, -1.5f), Icons.Broom),
+            cleanUpMarker = Alert(fittings, "Dirty", new Vector3(0.8f, 0.8f, -1.5f), Icons.Broom),
             dirtinessGauge = DirtGauge(fittings),
             _cageAnimalSoundRef = Sounds.CageAnimal,
             _cageUnlockSoundRef = Sounds.CageUnlock,
@@ -94,7 +95,7 @@ internal static class CageBuilder
             feedStationParent = fittings,
             feedStationTransform = fittings.AddChild("Mouth", Cages.TroughPosition.Raised(0.2f)),
             groundTriggerActivator = cage.StandPad("Feed pad", StageLayout.CageStandPad, Icons.Feed, Palette.Orange).Inactive(),
-            emptyFeedAlertUI = Alert(fittings, "Hungry", Cages.TroughPosition.Raised(1.3f), Icons.Feed),
+            emptyFeedAlertUI = Alert(fittings, "Hungry", Cages.TroughPosition.Raised(0.8f), Icons.Feed),
             arrowIndicatorPrefab = FeedBuilder.Marker,
             feedObject = trough.Model("Feed", Cages.Feed).Node,
             _feedBagActionSoundRef = Sounds.FeedBag,
@@ -104,9 +105,10 @@ internal static class CageBuilder
     private static Image DirtGauge(Node fittings)
     {
         var sign = fittings.OverheadCanvas("Dirt", new Vector3(2.45f, 1.1f, -2.45f)).Node;
-        sign.Icon(Icons.Disc, 80).Tinted(Palette.Cream);
-        sign.Icon(Icons.RingTrack, 100);
-        var gauge = sign.Gauge(Icons.Ring, 100, 100, FillMode.Radial).Tinted(Palette.Orange);
+        sign.Icon(Icons.Disc, 108).Tinted(Palette.Ink);
+        sign.Icon(Icons.Disc, 96).Tinted(Palette.Snow);
+        sign.Icon(Icons.Ring, 100).Tinted(Palette.Sky);
+        var gauge = sign.Gauge(Icons.Ring, 100, 100, FillMode.Radial).Tinted(Palette.Wood);
         sign.Icon(Icons.Broom, 56);
         return gauge;
     }
@@ -115,7 +117,7 @@ internal static class CageBuilder
     private static Canvas Alert(Node fittings, string name, Vector3 tip, Sprite chore)
     {
         var bubble = fittings.Bubble(name, tip, chore, AlertSize).Node.Parent!;
-        bubble.Icon(Icons.BadgeDot, 66).At(66, 66);
+        bubble.Icon(Icons.BadgeDot, 58).At(54, 54);
         var canvas = bubble.FindAbove<Canvas>()!;
         canvas.Enabled = false;
         return canvas;

@@ -20,6 +20,9 @@ internal static class FeedBuilder
     {
         var node = stage.AddChild("Warehouse");
         node.Trigger("Door", StageLayout.WarehouseDoor).Node.Add(new FeedStorageEntranceTrigger());
+        var doormat = node.GroundCanvas("Doormat", StageLayout.WarehouseDoor.Position + new Vector3(-2, 0.05f, 0)).Node;
+        doormat.Icon(Icons.Feed, 170).At(-45, 0);
+        doormat.Icon(Icons.Back, 90).At(85, 0).Node.LocalRotation = Rotations.Euler(0, 0, 180);
         var shelves = node.Obstacle("Shelves", Shelves).Node;
         shelves.Add(new MeshRenderer(Furniture.FeedStore));
         return node.Add(new FeedStorage

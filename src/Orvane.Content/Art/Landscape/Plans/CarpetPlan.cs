@@ -20,9 +20,10 @@ internal sealed class CarpetPlan(Biome biome, ParkStyle style)
 
     private static readonly Spot[] Aprons =
     [
-        Spot.Between(-42.2f, -42.2f, -34, -30.2f), Spot.Between(-37.8f, -27.8f, -30.1f, -24.2f), StageLayout.CashPile.Grow(0.4f),
-        Spot.Between(-26.7f, -35.1f, -23.3f, -29.2f), Spot.Between(-20.7f, -35.1f, -17.3f, -29.2f), StageLayout.Bin.Grow(0.5f),
-        Spot.Between(-15.6f, -39, -12.5f, -36),
+        Spot.Between(-43.3f, -41.8f, -34.2f, -38.2f), Spot.Between(-43.3f, -35.8f, -34.2f, -32.2f),
+        Spot.Between(-37.8f, -27.8f, -30.1f, -24.2f), StageLayout.CashPile.Grow(0.4f),
+        Spot.Between(-26.7f, -35.1f, -23.3f, -29.2f), Spot.Between(-20.7f, -35.1f, -17.3f, -29.2f),
+        Spot.Between(-16.4f, -43.4f, -12.5f, -40.6f), Spot.Between(-15.6f, -39, -12.5f, -36),
     ];
 
     private static readonly Spot[] Lawns =
