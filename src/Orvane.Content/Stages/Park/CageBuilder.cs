@@ -6,7 +6,8 @@ internal static class CageBuilder
     private const float AlertSize = 150;
     private const float LawnHeight = 0.03f;
 
-    private static readonly Vector3 BubbleTip = new(0, 1.5f, 2.4f);
+    // Over a corner post: in the middle, the bubble would hide the price of the cage behind.
+    private static readonly Vector3 BubbleTip = new(-2.42f, 1.7f, 2.42f);
     private static readonly Material GlassFinish = new() { IsTransparent = true, CastsShadow = false };
 
     public static CageManager Build(Node stage, FeedStorage feedStorage)

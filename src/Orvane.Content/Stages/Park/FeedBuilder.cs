@@ -5,7 +5,8 @@ internal static class FeedBuilder
 {
     private static readonly Template FeedBag = new("Feed bag", node => node.Add(new MeshRenderer(Props.FeedBag)));
 
-    private static readonly Spot Shelves = new(StageLayout.Warehouse.Position.X, StageLayout.Warehouse.Area.Max.Y - 1.4f, 3.5f, 1);
+    private static readonly Spot Shelves =
+        new(StageLayout.Warehouse.Position.X, StageLayout.Warehouse.Area.Max.Y - 1.4f, 3.5f, 1);
     private static readonly Spot BinBody = new(StageLayout.Bin.Position.X + 1.7f, StageLayout.Bin.Position.Z, 0.55f, 0.55f);
 
     /// <summary>The arrow that points out the store and an empty trough.</summary>

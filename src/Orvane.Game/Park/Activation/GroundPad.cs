@@ -14,7 +14,7 @@ public abstract class GroundPad : Component
 
     protected virtual void OnPlayerLeft() { }
 
-    /// <summary>Ends the visit. A pad that switches itself off has to call this: it will never hear the character leave.</summary>
+    /// <summary>Ends the visit. A pad that switches itself off must call this: it never hears the character leave.</summary>
     protected void ExitTrigger()
     {
         if (!IsPlayerInTrigger)

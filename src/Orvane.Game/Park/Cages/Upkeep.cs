@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>How fast animals dirty a cage or eat a trough empty: each one after the first shortens the time, down to a floor.</summary>
+/// <summary>How fast animals dirty a cage or eat a trough empty: each extra one shortens the time, down to a floor.</summary>
 internal readonly record struct Upkeep(double SecondsWithOneAnimal, double FewestSeconds)
 {
     private const double SecondsPerAnimal = 7.78;

@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>The warehouse's door, which is entered eastwards. Passing it turns the camera to the warehouse view or back.</summary>
+/// <summary>The warehouse's door, entered eastwards. Passing it turns the camera to the warehouse view or back.</summary>
 public sealed class FeedStorageEntranceTrigger : Component
 {
     public bool IsPlayerEnteringWarehouse(float playerXPosition) => playerXPosition > Position.X;
