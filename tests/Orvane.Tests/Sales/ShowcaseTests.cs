@@ -53,33 +53,41 @@ public class ShowcaseTests
     }
 
     [Fact]
-    public void VisitorsQueueWatchUndisturbedAndLeaveOneTipEach()
+    public void VisitorsQueueWalkRoundInTwosAndLeaveOneTipEach()
     {
         using var game = TestGame.Start(new SavedPark(cages: 2).WithShowcase().WithList(CountsKey, 1, 0));
         var walk = game.Find<ShowcaseCageCustomerGenerator>();
-        var (watchingSince, seen) = (new Dictionary<Node, double>(), new HashSet<Node>());
+        var admitted = new HashSet<Node>();
         game.RunUntil(AllIsOrderlyAndSixHaveLeft, 600);
-
         Assert.InRange(game.FindAll<DroppedCash>().Count, 6, 7);
-        game.RunUntil(() => walk.waitingHolder.Children.Count(Plays(PeopleClips.Idle)) == 5, 90);
+
+        game.RunUntil(() => walk.waitingHolder.Children.Count(visitor => Plays(visitor, PeopleClips.Idle)) == 5, 90);
         foreach (var (place, visitor) in walk.waitingHolder.Children.Index())
             Assert.Equal(21.5 - 1.2 * place, visitor.LocalPosition.Z, 0.1);
 
         bool AllIsOrderlyAndSixHaveLeft()
         {
             Assert.True(walk.lookingHolder.Children.Count <= 2 && walk.waitingHolder.Children.Count <= 5);
-            foreach (var visitor in walk.lookingHolder.Children)
-            {
-                seen.Add(visitor);
-                if (Plays(PeopleClips.Watch)(visitor))
-                    watchingSince.TryAdd(visitor, Time.Now);
-                else if (watchingSince.Remove(visitor, out var since))
-                    Assert.InRange(Time.Now - since, 3.9, 20);
-            }
-
-            return seen.Count(visitor => visitor.IsDestroyed) == 6;
+            admitted.UnionWith(walk.lookingHolder.Children);
+            return admitted.Count(visitor => visitor.IsDestroyed) == 6;
         }
-
-        static Func<Node, bool> Plays(AnimationClip clip) => visitor => visitor.Get<ClipPlayer>().Clip == clip;
     }
+
+    [Fact]
+    public void AVisitorGoesOnWatchingWhenTheOneAheadLeaves()
+    {
+        using var game = TestGame.Start(new SavedPark(cages: 2).WithShowcase().WithList(CountsKey, 1, 0));
+        var walk = game.Find<ShowcaseCageCustomerGenerator>();
+        walk.waitingHolder.AddChild("Dawdler").SiblingIndex = 0;
+        var ahead = walk.lookingHolder.AddChild("Ahead");
+        walk.waitingHolder.Children.Skip(1).ToList().ForEach(early => early.Destroy());
+        var visitor = game.WaitFor<ShowcaseCustomer>(visitor => Plays(visitor.Node, PeopleClips.Watch));
+        var viewpoint = visitor.Position;
+
+        ahead.Destroy();
+        game.RunFor(3);
+        Assert.Equal(viewpoint, visitor.Position);
+    }
+
+    private static bool Plays(Node visitor, AnimationClip clip) => visitor.Get<ClipPlayer>().Clip == clip;
 }
