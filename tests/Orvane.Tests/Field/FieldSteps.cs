@@ -1,0 +1,69 @@
+namespace Orvane.Tests;
+
+/// <summary>What a player does out in the field, and a field in which nothing happens by chance.</summary>
+public static class FieldSteps
+{
+    public static readonly Spot Meadow = new(30, -20);
+
+    public static AnimalData Kind(int cage) => AnimalKinds.ForSale(1)[cage];
+
+    public static SavedPark WithBag(this SavedPark park, params int[] cages) =>
+        park.WithList("Bag", [.. cages.Select(cage => Kind(cage).Name)]);
+
+    public static SavedPark WithGems(this SavedPark park, int gems) =>
+        park.WithList("PlayerInventoryData", new { _type = ItemType.Gem, _quantity = gems });
+
+    extension(TestGame game)
+    {
+        public Bag Bag => BagController.Instance.GetBagInstance();
+
+        public AnimalGenerator Wilds => AnimalGeneratorHandler.Instance.GetAnimalGeneratorForStage(1);
+
+        public List<string> Carried => [.. game.Bag.Animals.Select(animal => animal.Name)];
+
+        /// <summary>Puts the first stage's wild animals, workers and power-up items out of the way.</summary>
+        public TestGame Cleared()
+        {
+            game.Step();
+            List<Node> distractions =
+            [
+                .. game.Wilds.forNormalHolder.Children, .. game.Wilds.forHouseCageHolder.Children,
+                game.Find<WorkerHomeBase>()._workerHolder, game.Find<ItemSpawner>().Node,
+            ];
+            distractions.ForEach(node => node.IsActive = false);
+            return game;
+        }
+
+        /// <summary>Passes the doorway and stands in the field, facing north.</summary>
+        public void GoOutTo(Spot spot)
+        {
+            game.StandOn(StageLayout.Doorway);
+            game.StandOn(spot);
+            Player.Instance.Node.Yaw = 0;
+        }
+
+        /// <summary>Stands a wild animal still at an offset from the character, and plays the frame in which it is seen.</summary>
+        public AnimalCaptureController Plant(AnimalData kind, float east = 0, float north = 3)
+        {
+            var animal = game.Wilds.SpawnForSale(kind);
+            (animal.CanMove, animal.Node.Position) = (false, Player.Instance.Position + new Vector3(east, 0, north));
+            game.Step();
+            return animal.Node.Get<AnimalCaptureController>();
+        }
+
+        public void Catch(AnimalData kind)
+        {
+            var quarry = game.Plant(kind);
+            game.RunUntil(() => quarry.Animal.IsCaptured);
+        }
+
+        public void WaitOutFade()
+        {
+            game.RunUntil(() => FadeController.Instance.IsFading);
+            game.RunUntil(() => !FadeController.Instance.IsFading);
+        }
+    }
+
+    public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.1f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"{actual} is not within {tolerance} of {expected}.");
+}
