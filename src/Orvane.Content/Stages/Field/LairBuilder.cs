@@ -3,7 +3,8 @@ namespace Orvane.Content;
 /// <summary>The rare-animal area with its guardian, and each stage's way into it.</summary>
 internal static class LairBuilder
 {
-    private const float PatrolSpeed = 5.5f;
+    /// <summary>Brings it past the way in just as someone who runs straight at the rare animal gets there.</summary>
+    private const float PatrolSpeed = 6;
 
     /// <summary>Faster than the character at its very best.</summary>
     private const float ChargeSpeed = 17;
@@ -14,7 +15,7 @@ internal static class LairBuilder
         node.LocalRotation = Rotations.Yaw(90);
         node.Add(new MeshRenderer(AnimalLooks.Guardian.Mesh));
         node.Animated(Prowl);
-        var cone = node.Sight(Layer.Actor, radius: 8, angle: 100, Palette.Red.WithAlpha(0.4f));
+        var cone = node.Sight(Layer.Actor, radius: 9, angle: 110, Palette.Red.WithAlpha(0.4f));
         cone.Enabled = cone.Sensor.Enabled = true;
         node.Add(new GuardianAnimal
         {
