@@ -73,7 +73,6 @@ public sealed class CaptureTests
 
         Assert.Equal(78, animals.Count);
         Assert.InRange(animals.Zip(starts).Count(pair => Vector3.Distance(pair.First.Position, pair.Second) > 3), 70, 78);
-        Assert.Equivalent(animals.Where(animal => animal.ForDisplay).Count(), showedOff.Count);
-        Assert.All(showedOff, animal => Assert.True(animal.ForDisplay));
+        Assert.Equal(animals.Where(animal => animal.ForDisplay).ToHashSet(), showedOff);
     }
 }

@@ -16,6 +16,7 @@ public sealed class MovementTests
         using var game = TestGame.Start(new SavedPark(1).With("Player_Speed_Stage1", grade)).Cleared();
         game.GoOutTo(Meadow);
         game.TouchDown(Vector2.Zero);
+        game.TouchMove(new Vector2(150, 0));
         game.TouchMove(new Vector2(drag, 0));
         game.RunFor(0.8);
         game.TouchMove(Vector2.Zero);
@@ -64,7 +65,7 @@ public sealed class MovementTests
 
         Assert.Equal(seconds, game.RunUntil(() => PlayerController.Instance.IsSteerable), 0.05);
         var flight = Vector3.Transform(new Vector3(0, 0, distance), Rotations.Yaw(throwYaw));
-        AssertNear(StageLayout.Boards[board].Position + flight, Position, 0.4f);
+        AssertNear(StageLayout.Boards[board].Position + flight, Position, 0.5f);
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public sealed class VehicleTests
     private static VehicleController Board(TestGame game)
     {
         game.GoOutTo(StageLayout.VehicleEntry);
-        game.PressWhenReady(game.Find<VehicleEntryController>().unlimitedButton);
+        game.RunFor(0.3);
+        game.Press(game.Find<VehicleEntryController>().unlimitedButton);
         return game.Find<VehicleController>();
     }
 

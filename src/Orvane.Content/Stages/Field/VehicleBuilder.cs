@@ -27,11 +27,9 @@ internal static class VehicleBuilder
         // The driving rectangle is measured in the body's parent, so this node lies at the stage's own origin.
         var garage = stage.AddChild("Garage");
         var vehicle = BuildBody(garage);
-        var exitPad = garage.Trigger("ExitPad", StageLayout.VehicleExit).Node;
-        var exitMarker = Marker(exitPad, StageLayout.VehicleExit, Icons.Exit);
-        var entryPad = garage.Trigger("EntryPad", StageLayout.VehicleEntry).Node;
-        var indicator = entryPad.AddChild("Indicator");
-        var cone = vehicle.Node.Sight(Layer.Quarry, radius: 7, angle: 120, Color.White.WithAlpha(0.3f));
+        var exitPad = garage.Pad("ExitPad", StageLayout.VehicleExit, Icons.Exit);
+        var entryPad = garage.Pad("EntryPad", StageLayout.VehicleEntry, Icons.Vehicle);
+        var cone = vehicle.Node.Sight(Layer.Quarry, radius: 5.5f, angle: 120, Color.White.WithAlpha(0.3f));
         var display = garage.Add(new VehicleDisplayController
         {
             targetCageIndex = RevealingCage,
@@ -39,25 +37,25 @@ internal static class VehicleBuilder
             _vehicleUnlockSoundRef = Sounds.VehicleUnlock,
             _vehicleGenaratePoint = vehicle.Node.AddChild("Anchor"),
             _unlockEffect = Effects.VehicleUnlock,
-            _enterVehicleCanvas = Marker(indicator, StageLayout.VehicleEntry, Icons.SteeringWheel),
-            _exitVehicleCanvas = exitMarker,
-            _vehicleExitController = exitPad.Add(new VehicleExitController
+            _enterVehicleCanvas = entryPad.Face,
+            _exitVehicleCanvas = exitPad.Face,
+            _vehicleExitController = exitPad.Node.Add(new VehicleExitController
             {
-                _gageImg = ParkingGauge(exitMarker),
+                _gageImg = exitPad.Fill,
                 _vehicleController = vehicle,
                 _playerExitPoint = garage.AddChild("RidersExit", StageLayout.RidersExit.Position),
             }),
             _vehicleFieldOfViewController = vehicle.Node.Add(
-                new VehicleFieldOfViewController { fov = cone.Sensor, fovRenderer = cone, vehicleExitPoint = exitPad }),
+                new VehicleFieldOfViewController { fov = cone.Sensor, fovRenderer = cone, vehicleExitPoint = exitPad.Node }),
         });
 
-        var popup = entryPad.AddChild("Popup");
+        var popup = entryPad.Node.AddChild("Popup");
         var button = popup.OverheadCanvas("Canvas", Vector3.UnitY).Node.Button(Frames.GreenButton, 400, 150);
         button.Node.Icon(Icons.SteeringWheel, 104).At(Anchors.Left, 78, Ui.FaceLift);
         button.Node.Text("Vehicle-Ride", 66, 240).At(54, Ui.FaceLift);
-        entryPad.Add(new VehicleEntryController
+        entryPad.Node.Add(new VehicleEntryController
         {
-            interactionIndicator = indicator,
+            interactionIndicator = entryPad.Canvas.Node.Parent!,
             popupUnlimited = popup,
             unlimitedButton = button,
             _vehicleController = vehicle,
@@ -86,19 +84,4 @@ internal static class VehicleBuilder
             },
         });
     }
-
-    private static CanvasGroup Marker(Node parent, Spot spot, Sprite icon)
-    {
-        var size = spot.HalfSize.X * 2 * Ui.UnitsPerMetre;
-        var marker = parent.GroundCanvas("Marker", new Vector3(0, 0.05f, 0)).Node;
-        marker.Image(Frames.Rounded, size, size).Tinted(Palette.Night.WithAlpha(0.3f));
-        marker.Image(Frames.Border, size, size);
-        marker.Icon(icon, size * 0.6f);
-        return marker.Add(new CanvasGroup());
-    }
-
-    /// <summary>It floats above the pad, where the vehicle cannot hide it.</summary>
-    private static Image ParkingGauge(CanvasGroup marker) =>
-        marker.Node.Parent!.OverheadCanvas("Gauge", new Vector3(0, 3, 0)).Node
-            .Gauge(Icons.Ring, 200, 200, FillMode.Radial).Tinted(Palette.Green);
 }

@@ -68,7 +68,7 @@ public sealed partial class Cage
         _animalQueue.Enqueue(animal);
         animal.ResumeMovement();
         Feedback.PlayAndVibrate(_cageAnimalSoundRef);
-        AnimalGeneratorHandler.For(this).SpawnForSale(AnimalData);
+        AnimalGeneratorHandler.For(this).GenerateAnimalForSale(animal);
         SaveStock();
         OnAnimalAdded?.Invoke();
     }
