@@ -28,7 +28,7 @@ internal static class VehicleBuilder
         var garage = stage.AddChild("Garage");
         var vehicle = BuildBody(garage);
         var exitPad = garage.Pad("ExitPad", StageLayout.VehicleExit, Icons.Exit);
-        var entryPad = garage.Pad("EntryPad", StageLayout.VehicleEntry, Icons.Vehicle);
+        var entryPad = garage.Pad("EntryPad", StageLayout.VehicleEntry, Icons.SteeringWheel);
         var cone = vehicle.Node.Sight(Layer.Quarry, radius: 5.5f, angle: 120, Color.White.WithAlpha(0.3f));
         var display = garage.Add(new VehicleDisplayController
         {

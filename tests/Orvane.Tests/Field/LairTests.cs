@@ -1,0 +1,134 @@
+using static Orvane.Tests.FieldSteps;
+
+namespace Orvane.Tests;
+
+public sealed class LairTests
+{
+    private static readonly Vector3 WayIn = StageLayout.LairRoot + StageLayout.LairStart.Position;
+
+    private static Vector3 Position => Player.Instance.Position;
+
+    private static GuardianSkipUIController Skip => GuardianSkipUIController.Instance;
+
+    private static TestGame Enter(int gems = 0, int seed = 1)
+    {
+        var game = TestGame.Start(TestGame.Defaults with { Save = new SavedPark(4).WithGems(gems), Seed = seed }).Cleared();
+        game.GoOutTo(StageLayout.RarePad);
+        game.RunFor(4);
+        game.Chase(() => StageLayout.RareGate.Position, () => FadeController.Instance.IsFading);
+        game.WaitOutFade();
+        return game;
+    }
+
+    /// <summary>Runs at the rare animal and watches it. Returns whether it was caught before the guardian struck.</summary>
+    private static bool Dash(TestGame game)
+    {
+        var rare = RareAnimalArea.Instance._spawnPoint.Find<AnimalCaptureController>()!;
+        game.Chase(
+            () => rare.IsCurrentTarget && Vector3.Distance(rare.Position, Position) < 3 ? null : rare.Position,
+            () => rare.Animal.IsCaptured || PlayerController.Instance.IsInAir);
+        return rare.Animal.IsCaptured;
+    }
+
+    private static void LetGuardianPass(TestGame game)
+    {
+        var guardian = game.Find<GuardianAnimal>().Node;
+        game.RunUntil(() => guardian.LocalPosition is { X: < -3, Z: < 0 });
+    }
+
+    private static void Provoke(TestGame game)
+    {
+        var guardian = game.Find<GuardianAnimal>();
+        game.RunUntil(() => guardian.fov.Enabled);
+        Player.Instance.Node.Position = guardian.Position + guardian.Node.Forward * 4;
+        Player.Instance.SetFieldOfViewActive(false);
+        game.RunUntil(() => PlayerController.Instance.IsInAir);
+    }
+
+    private static void CloseBookAndLeave(TestGame game)
+    {
+        game.PressWhenReady(AnimalCollection.Instance._okButton);
+        game.WaitOutFade();
+        game.RunFor(3);
+        AssertNear(StageLayout.RarePad.Position, Position);
+        Assert.True(PlayerController.Instance.IsSteerable);
+        Assert.Equal((0, 0), (game.Bag.CurrentAnimalCount, game.FindAll<GuardianAnimal>().Count));
+    }
+
+    [Fact]
+    public void ACarefulVisitorSlipsPastWhereACarelessOneIsThrownOut()
+    {
+        Assert.InRange(Successes(_ => { }), 0, 1);
+        Assert.InRange(Successes(LetGuardianPass), 5, 6);
+
+        static int Successes(Action<TestGame> prepare) => Enumerable.Range(1, 6).Count(seed =>
+        {
+            using var game = Enter(seed: seed);
+            game.RunFor(1);
+            prepare(game);
+            return Dash(game);
+        });
+    }
+
+    [Fact]
+    public void EveryOtherKnockBackOffersASkipAndTheCatchShutsTheGateForGood()
+    {
+        using var game = Enter(gems: 3);
+        Assert.Equal((Tunes.Lair, false), (game.Audio.Looped[^1], PlayerInventoryDisplay.Instance._cashCanvas.IsShown));
+        foreach (var isOffered in new[] { true, false, true })
+        {
+            Skip.Hide();
+            Provoke(game);
+            game.RunFor(2.5);
+            AssertNear(WayIn, Position);
+            Assert.Equal((isOffered, !isOffered), (Skip.IsOpen, PlayerController.Instance.IsSteerable));
+        }
+
+        game.Press(Skip.useGemsButton);
+        game.WaitOutFade();
+        AssertNear(StageLayout.LairRoot, Position);
+        Assert.False(PlayerInventory.HasItem(ItemType.Gem));
+
+        game.Find<GuardianAnimal>().SetFOVVisibility(false);
+        Player.Instance.SetFieldOfViewActive(true);
+        Assert.True(Dash(game));
+        CloseBookAndLeave(game);
+        Assert.Equal((Tunes.Park, true), (game.Audio.Looped[^1], PlayerInventoryDisplay.Instance._cashCanvas.IsShown));
+        Assert.Equal(
+            ["Stage1_Enter", .. Enumerable.Repeat("Stage1_KnockbackByGuardian", 3), "Stage1_Skip_Gem", "Stage1_Exit"],
+            game.Device.Events.Where(sent => sent.ContentType == "RareAnimalArea").Select(sent => sent.ItemId));
+        AssertShut();
+
+        game.Restart();
+        Assert.Equal(["Tyrannosaurus"], RareAnimalArea.Instance.GetCollectedRareAnimals());
+        AssertShut();
+
+        void AssertShut()
+        {
+            game.StandOn(StageLayout.RarePad);
+            game.HoldKeys(Vector2.UnitY);
+            game.RunFor(4);
+            Assert.False(RareAnimalArea.Instance.IsOccupied);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKnockBackAroundTheCatchStillEndsOutside(bool strikesAsTheBookCloses)
+    {
+        using var game = Enter();
+        var rare = RareAnimalArea.Instance._spawnPoint.Find<Animal>()!;
+        if (!strikesAsTheBookCloses)
+            Provoke(game);
+        game.Bag.CollectRareAnimal(rare);
+        if (strikesAsTheBookCloses)
+        {
+            game.RunUntil(() => game.CanPress(AnimalCollection.Instance._okButton));
+            Provoke(game);
+        }
+
+        CloseBookAndLeave(game);
+        Assert.False(Skip.IsOpen || Player.Instance.Node.Get<PlayerAnimationController>()._animator.GetBool("Falling"));
+    }
+}
