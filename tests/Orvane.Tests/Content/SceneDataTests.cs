@@ -33,9 +33,8 @@ public sealed class SceneDataTests
     public void EveryTableAndListHasAnEntryForEachStageInOrder()
     {
         using var game = TestGame.Start();
-        string[] notByStage = [nameof(Economy.ShopGems), nameof(Economy.SkinAdverts), nameof(Economy.SkinGems)];
         Assert.All(
-            typeof(Economy).GetProperties().Where(table => !notByStage.Contains(table.Name)),
+            typeof(Economy).GetProperties().Where(table => !table.Name.StartsWith("Skin", StringComparison.Ordinal)),
             table => Assert.Equal(Stages.Count, ((IEnumerable)table.GetValue(null)!).Cast<object>().Count()));
 
         IEnumerable<Component>[] lists =

@@ -4,8 +4,6 @@ namespace Orvane.Tests;
 
 public sealed class BagTests
 {
-    private static Spot CageFront(int cage) => new Spot(0, -3.4f).Moved(StageLayout.Cages[cage].Position);
-
     private static List<(Sprite?, string)> Rows(TestGame game) =>
     [
         .. game.FindAll<PossessionAnimalPanel>().Where(row => row.Node.IsActiveInScene)
@@ -37,14 +35,13 @@ public sealed class BagTests
         using var game = TestGame.Start(new SavedPark(2).WithBag(0, 1, 0)).Cleared();
         Assert.Equal([(Kind(0)._iconImage, "2"), (Kind(1)._iconImage, "1")], Rows(game));
 
-        game.StandOn(CageFront(0));
+        game.StepUpToCage(0);
         Assert.Equal([Kind(0).Name, Kind(1).Name], game.Carried);
         game.RunFor(0.5);
 
         Assert.Equal(Vector3.Zero, Assert.Single(game.Bag.Animals).Node.LocalPosition);
         Assert.Equal([(Kind(1)._iconImage, "1")], Rows(game));
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
         Assert.Equal([Kind(1).Name], game.Carried);
     }
 
@@ -52,7 +49,7 @@ public sealed class BagTests
     public void AQuitDuringAReleaseLeavesEachAnimalInOnePlace()
     {
         using var game = TestGame.Start(new SavedPark(1).WithBag(0, 0, 0, 0, 0)).Cleared();
-        game.StandOn(CageFront(0));
+        game.StepUpToCage(0);
         game.RunFor(0.3);
         game.Restart();
 

@@ -10,9 +10,6 @@ public static class FieldSteps
     public static SavedPark WithBag(this SavedPark park, params int[] cages) =>
         park.WithList("Bag", [.. cages.Select(cage => Kind(cage).Name)]);
 
-    public static SavedPark WithGems(this SavedPark park, int gems) =>
-        park.WithList("PlayerInventoryData", new { _type = ItemType.Gem, _quantity = gems });
-
     extension(TestGame game)
     {
         public Bag Bag => BagController.Instance.GetBagInstance();

@@ -45,9 +45,16 @@ public sealed class LairTests
         game.RunUntil(() => PlayerController.Instance.IsInAir);
     }
 
+    private static void AddToBook(TestGame game)
+    {
+        game.RunFor(3);
+        game.PressWhenReady(game.Find<AnimalHighlightDisplay>()._unlockButton);
+        game.RunUntil(() => game.CanPress(AnimalCollection.Instance._okButton));
+    }
+
     private static void CloseBookAndLeave(TestGame game)
     {
-        game.PressWhenReady(AnimalCollection.Instance._okButton);
+        game.Press(AnimalCollection.Instance._okButton);
         game.WaitOutFade();
         game.RunFor(3);
         AssertNear(StageLayout.RarePad.Position, Position);
@@ -92,6 +99,7 @@ public sealed class LairTests
         game.Find<GuardianAnimal>().SetFOVVisibility(false);
         Player.Instance.SetFieldOfViewActive(true);
         Assert.True(Dash(game));
+        AddToBook(game);
         CloseBookAndLeave(game);
         Assert.Equal((Tunes.Park, true), (game.Audio.Looped[^1], PlayerInventoryDisplay.Instance._cashCanvas.IsShown));
         Assert.Equal(
@@ -122,11 +130,9 @@ public sealed class LairTests
         if (!strikesAsTheBookCloses)
             Provoke(game);
         game.Bag.CollectRareAnimal(rare);
+        AddToBook(game);
         if (strikesAsTheBookCloses)
-        {
-            game.RunUntil(() => game.CanPress(AnimalCollection.Instance._okButton));
             Provoke(game);
-        }
 
         CloseBookAndLeave(game);
         Assert.False(Skip.IsOpen || Player.Instance.Node.Get<PlayerAnimationController>()._animator.GetBool("Falling"));

@@ -24,8 +24,7 @@ public sealed class UpgradeMenuTests
         Assert.Contains(("Player", "Stage1_Upgrade_Use_Credit_CapacityPlus_Level1"), game.Device.Events);
         Assert.Contains(("Player", "Stage1_Upgrade_Use_AdWatch_SpeedUp_Level5"), game.Device.Events);
 
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
         Assert.Equal((249, 11, 5), (game.Cash, game.Bag.MaxCapacity, PlayerController.Instance.CurrentSpeedGrade));
     }
 

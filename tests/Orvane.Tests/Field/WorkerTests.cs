@@ -32,7 +32,7 @@ public sealed class WorkerTests
 
         game.Find<WorkerHomeBase>()._workerHolder.IsActive = false;
         var before = wild.Count;
-        game.StandOn(new Spot(0, -3.4f).Moved(StageLayout.Cages[0].Position));
+        game.StepUpToCage(0);
         game.RunFor(4);
         Assert.Equal((0, before), (game.Carried.Count, wild.Count));
     }

@@ -22,8 +22,7 @@ public sealed class StageSwitchTests
         PlayerInventory.RemoveItem(ItemType.Cash, onArrival);
         WalkInto(game, StageLayout.BackGate);
         WalkInto(game, StageLayout.NextStageGate);
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
 
         Assert.Equal((2, 0), (StageManager.Instance.CurrentStageNo, game.Cash));
         AssertNear(StageLayout.Root(2) + StageLayout.Start.Position, Player.Instance.Position);
@@ -47,9 +46,8 @@ public sealed class StageSwitchTests
 
     [Theory]
     [InlineData(0, 1)]
-    [InlineData(8, 1)]
-    [InlineData(7, 7)]
-    public void ASavedStageThatDoesNotExistFallsBackToTheFirst(int saved, int entered)
+    [InlineData(8, 7)]
+    public void ASavedStageThatDoesNotExistGivesWayToTheNearest(int saved, int entered)
     {
         using var game = TestGame.Start(new SavedPark(1).With("CurrentStageNo", saved));
         game.RunFor(1);
