@@ -4,7 +4,7 @@ namespace Orvane.Content;
 internal static class AnimalBuilder
 {
     private const float RingSize = 130;
-    private const float Headroom = 0.75f;
+    private const float Headroom = 1.4f;
 
     /// <summary>More than any body: the leeway that keeps a ring going while the character overruns its animal.</summary>
     private const float SeenRadius = 1.6f;

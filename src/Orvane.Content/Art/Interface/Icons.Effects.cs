@@ -47,7 +47,7 @@ public static partial class Icons
     });
 
     /// <summary>One tile of the guiding arrow on the ground, pointing up.</summary>
-    public static readonly Sprite Chevron = Sticker.Sprite("Chevron", s => s.Part("M50 20L90 54V78L50 46L10 78V54Z", Gold, 2));
+    public static readonly Sprite Chevron = Sticker.Sprite("Chevron", s => s.Part("M50 10L92 48V88L50 52L8 88V48Z", Gold, 2));
 
     public static readonly Sprite StickBase = Plain("StickBase", canvas =>
     {

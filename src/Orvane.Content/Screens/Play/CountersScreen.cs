@@ -68,8 +68,8 @@ internal static class CountersScreen
     private static Canvas MaxMarker(Node screens, Node character)
     {
         var canvas = screens.Screen("MaxMarker", SortingOrders.Hint, isShown: false);
-        var marker = canvas.Node.Image(Frames.RedButton, 210, 104).Widget;
-        marker.Text("Hud-Max", 56, 170).At(0, Ui.FaceLift);
+        var marker = canvas.Node.Box("Marker");
+        marker.Image(Frames.RedButton, 210, 104).At(0, 170).Node.Text("Hud-Max", 56, 170).At(0, Ui.FaceLift);
         canvas.Node.Add(new MaxTextController { _playerTransform = character, _maxText = marker });
         return canvas;
     }

@@ -15,9 +15,9 @@ internal static class WorkersBuilder
     {
         node.Add(new MeshRenderer(People.Worker));
         node.Animated(PeopleGraphs.Worker);
-        var cone = node.Sight(Layer.Quarry, SightRadius, angle: 70, Palette.Gold.WithAlpha(0.3f));
+        var cone = node.Sight(Layer.Quarry, SightRadius, angle: 70, Palette.Gold.WithAlpha(0.4f));
         var holder = node.AddChild("CarryHolder", new Vector3(0, 1.5f, 0));
-        holder.LocalRotation = Rotations.Yaw(90);
+        (holder.LocalRotation, holder.LocalScale) = (Rotations.Yaw(90), new Vector3(0.7f));
         node.Add(new Worker
         {
             _fov = cone.Sensor,
