@@ -80,6 +80,20 @@ public sealed class SceneDataTests
     }
 
     [Fact]
+    public void NoPadSwellsOutOfProportionUnderTheCharacter()
+    {
+        using var game = TestGame.Start(new SavedPark(3));
+        var stage = game.Find<StageAppearance>().Node.TopLevel;
+        game.TouchDown(Vector2.Zero);
+        foreach (var pad in stage.FindAll<GroundPad>().Where(pad => pad.IsRunning))
+        {
+            game.StandOn(new Spot(pad.Position.X, pad.Position.Z));
+            game.RunFor(0.2);
+            Assert.All(pad.Node.FindAll<Canvas>(), canvas => Assert.InRange(canvas.Node.Scale.X * Ui.UnitsPerMetre, 0, 1.5f));
+        }
+    }
+
+    [Fact]
     public void WhatMustStayClearIsClear()
     {
         using var game = TestGame.Start(new SavedPark(6).WithShowcase());

@@ -22,7 +22,8 @@ public sealed class LevelBasedActivator : GroundPad
         NextStage,
     }
 
-    protected override Node SwellingNode => activationCanvas.Node;
+    // The canvas's own scale is that of its units, so its holder is what swells.
+    protected override Node SwellingNode => activationCanvas.Node.Parent!;
 
     private string SaveKey => this.UnlockKey(activationID);
 
