@@ -50,14 +50,14 @@ public static class Economy
     /// <summary>What a cage costs to open, by cage.</summary>
     public static IReadOnlyList<IReadOnlyList<int>> CageCosts { get; } =
     [
-        .. Rows(150, 500, 1200, 2500, 5000)
+        .. Rows(150, 300, 600, 1000, 1500)
             .Select((row, stage) => row.Prepend(stage == 0 ? VeryFirstCageCost : ArrivalCash).ToArray()),
     ];
 
-    public static IReadOnlyList<int> CashierCosts { get; } = Scaled(300);
-    public static IReadOnlyList<int> ShowcaseCosts { get; } = Scaled(600);
-    public static IReadOnlyList<int> CleanerCosts { get; } = Scaled(800);
-    public static IReadOnlyList<int> FeederCosts { get; } = Scaled(1200);
+    public static IReadOnlyList<int> CashierCosts { get; } = Scaled(200);
+    public static IReadOnlyList<int> ShowcaseCosts { get; } = Scaled(500);
+    public static IReadOnlyList<int> CleanerCosts { get; } = Scaled(400);
+    public static IReadOnlyList<int> FeederCosts { get; } = Scaled(600);
 
     /// <summary>Levels 2 to 5 of the cleaner and of the feeder.</summary>
     public static IReadOnlyList<IReadOnlyList<int>> StaffLevelCosts { get; } = Rows(400, 800, 1600, 3200);

@@ -49,7 +49,7 @@ public sealed class StageView
 
     /// <summary>All that the stage sells for good, in the order in which a sensible player buys it.</summary>
     public IReadOnlyList<IActivatable> ShoppingList =>
-        field ??= [Cages[0], Cages[1], Cashier, Cages[2], Showcase, Cleaner, Cages[3], Feeder, Cages[4], Cages[5]];
+        field ??= [Cages[0], Cages[1], Cashier, Cages[2], Cleaner, Feeder, Cages[3], Showcase, Cages[4], Cages[5]];
 
     public IEnumerable<Customer> Customers => Register._customerGenerator.Node.Children
         .Select(child => child.TryGet<Customer>())

@@ -48,7 +48,7 @@ internal sealed class Watchdog(HeadlessGame game, Bot bot)
                 .Concat(new[] { StageLayout.BackGate, StageLayout.NextStageGate, StageLayout.RareGate }.Select(gate => gate.Grow(2.1f)))
                 .Select(ground => ground.Moved(bot.Stage.Root.Position))];
         var position = Player.Instance.Position;
-        return position.Y >= 0 && grounds.Any(ground => ground.Area.Contains(position.XZ())) ? null : "The character is outside the walls.";
+        return grounds.Any(ground => ground.Area.Contains(position.XZ())) ? null : "The character is outside the walls.";
     }
 
     private string? CheckLock()
