@@ -68,7 +68,7 @@ public class CustomerTests
     [Fact]
     public void TheThirdCageBringsAVipWhoDropsCashForTheCamera()
     {
-        using var game = TestGame.Start(new SavedPark(cages: 2).WithCash(500));
+        using var game = TestGame.Start(new SavedPark(cages: 2).WithCash(Economy.CageCosts[0][2]));
         game.BuyCage(2);
         game.PressWhenReady(LevelUpUIController.Instance._skipBonusOptionGroup.Node.Find<BaseButton>()!);
         var pickup = game.WaitFor<DroppedCash>();

@@ -123,9 +123,8 @@ public sealed partial class Bot
     private void Chase(Vector3 quarry)
     {
         var isFacingIt = Vector3.Dot(Player.Instance.Node.Forward, (quarry - Here).Flat().Direction()) > 0.9f;
-        if (!walker.Approach(quarry, isFacingIt ? ChasingDistance : 0.01f))
-            return;
-        hands.LetGo();
+        if (walker.Approach(quarry, isFacingIt ? ChasingDistance : 0.01f))
+            hands.LetGo();
     }
 
     private bool TapIfPossible(BaseButton button)
@@ -135,5 +134,6 @@ public sealed partial class Bot
         return false;
     }
 
-    private Vector3 NearestFieldPoint() => Stage.Root.Position + StageLayout.WildAnimals.Area.Clamp((Here - Stage.Root.Position).XZ()).OnGround();
+    private Vector3 NearestFieldPoint() =>
+        Stage.Root.Position + StageLayout.WildAnimals.Area.Clamp((Here - Stage.Root.Position).XZ()).OnGround();
 }

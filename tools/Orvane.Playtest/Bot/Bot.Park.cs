@@ -14,8 +14,9 @@ public sealed partial class Bot
 
     private IEnumerable<Move> RunThePark()
     {
-        foreach (var chore in Shop().Concat(TendCages()).Concat(StockTheShowcase()).Concat(Feed()).Concat(TakeMoney()).Concat(Shop()))
-            yield return chore;
+        IEnumerable<Move>[] chores = [Shop(), TendCages(), StockTheShowcase(), Feed(), TakeMoney(), Shop()];
+        foreach (var step in chores.SelectMany(chore => chore))
+            yield return step;
         if (Stage.IsFinished && Stage.Number < Economy.StageCount)
             yield break;
         Doing = "going to the field";
@@ -97,7 +98,8 @@ public sealed partial class Bot
 
     private IEnumerable<Move> Shop()
     {
-        while (Stage.ShoppingList.FirstOrDefault(item => !item.IsActivated) is { } item && Cash >= Stage.PadOf(item).RemainingCost)
+        while (Stage.ShoppingList.FirstOrDefault(item => !item.IsActivated) is { } item
+            && Cash >= Stage.PadOf(item).RemainingCost)
         {
             var pad = Stage.PadOf(item);
             Doing = $"buying {pad.activationID}";
@@ -119,7 +121,8 @@ public sealed partial class Bot
         return () => (hasArrived = hasArrived || walk()) && wait();
     }
 
-    private List<UpgradeItem> WorkerRows() => WorkerHomeBaseTracker.Instance._workerHomeBases[Stage.Number - 1].GetUpgradeItemList();
+    private List<UpgradeItem> WorkerRows() =>
+        WorkerHomeBaseTracker.Instance._workerHomeBases[Stage.Number - 1].GetUpgradeItemList();
 
     // The first rows of both menus are the ones that pay; the bot buys a little of them once the cashier is hired.
     private bool Wants(UpgradeItem row) => Stage.Cashier.IsActivated

@@ -5,7 +5,8 @@ namespace Orvane.Playtest;
 /// <summary>Reads the screen's controls as a player does: by where a finger can reach, and by what is drawn on them.</summary>
 public static class Buttons
 {
-    private static readonly string[] WayOnTexts = ["Button-Claim", "Button-Ok", "LevelUp-Skip", "CollectionText-Add", "Settings-Apply"];
+    private static readonly string[] WayOnTexts =
+        ["Button-Claim", "Button-Ok", "LevelUp-Skip", "CollectionText-Add", "Settings-Apply"];
 
     /// <summary>Every control on a screen canvas that a tap would press now, the joystick apart.</summary>
     public static List<Widget> Pressable(HeadlessGame game)

@@ -1,4 +1,4 @@
 namespace Orvane.Playtest;
 
-/// <summary>One thing that the bot does. It is asked once a frame, sets the hands for that frame, and says when it is done.</summary>
+/// <summary>One thing that the bot does. Asked once a frame, it sets the hands and says whether it is done.</summary>
 public delegate bool Move();

@@ -73,6 +73,7 @@ public sealed class Walker(Hands hands)
         // The bot's own map stands outside the scene, so the game never knows of it.
         var sheet = new Node("Map") { LocalPosition = stage.Root.Position };
         mapped = obstacles;
-        map = sheet.Add(new WalkGraph { HalfSize = new(80), Scenery = sheet, Crowd = "Bot", OffLimits = mapped, Clearance = Clearance });
+        map = sheet.Add(
+            new WalkGraph { HalfSize = new(80), Scenery = sheet, Crowd = "Bot", OffLimits = mapped, Clearance = Clearance });
     }
 }

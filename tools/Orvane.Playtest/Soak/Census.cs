@@ -23,7 +23,7 @@ internal sealed class Census
 
     private void Visit(Node node, bool mayPileUp)
     {
-        if (!float.IsFinite(node.LocalPosition.LengthSquared() + node.LocalRotation.LengthSquared() + node.LocalScale.LengthSquared()))
+        if (!float.IsFinite(node.LocalPosition.Length() + node.LocalRotation.Length() + node.LocalScale.Length()))
             Fault ??= $"The pose of {node.Parent}/{node} is not finite.";
         for (var i = 0; i < node.Components.Count; i++)
             mayPileUp |= Note(node.Components[i]);

@@ -72,5 +72,6 @@ internal sealed class Mischief(HeadlessGame game, Random random, Action<double> 
         game.Restart();
     }
 
-    private Vector2 AnyPoint() => (new Vector2(random.NextSingle(), random.NextSingle()) - Anchors.Center) * game.Run.Display.Size;
+    private Vector2 AnyPoint() =>
+        (new Vector2(random.NextSingle(), random.NextSingle()) - Anchors.Center) * game.Run.Display.Size;
 }

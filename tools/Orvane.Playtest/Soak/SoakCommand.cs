@@ -2,7 +2,7 @@ using Orvane.Content;
 
 namespace Orvane.Playtest;
 
-/// <summary>"soak": sittings from saves early and late in the game, each with the next seed, until the minutes are used up.</summary>
+/// <summary>"soak": sittings from early and late saves. Each prints the arguments that replay it alone.</summary>
 internal static class SoakCommand
 {
     private const int MinutesPerSitting = 20;
@@ -17,7 +17,8 @@ internal static class SoakCommand
 
         for (; minutes > 0; minutes -= MinutesPerSitting, seed++)
         {
-            var (finished, length) = (FinishedStages[Math.Abs(seed % FinishedStages.Length)], Math.Min(minutes, MinutesPerSitting));
+            var finished = FinishedStages[Math.Abs(seed % FinishedStages.Length)];
+            var length = Math.Min(minutes, MinutesPerSitting);
             Console.WriteLine($"--seed {seed} --minutes {length}: from a save with {finished} stages finished");
             using var run = new SoakRun(seed, finished);
             run.Soak(TimeSpan.FromMinutes(length));

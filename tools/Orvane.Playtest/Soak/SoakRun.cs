@@ -1,6 +1,6 @@
 namespace Orvane.Playtest;
 
-/// <summary>One sitting in which the bot's play is mixed with mischief, under the watchdog's eye. A seed gives one sitting.</summary>
+/// <summary>One sitting in which the bot's play is mixed with mischief, under the watchdog's eye.</summary>
 public sealed class SoakRun : IDisposable
 {
     private const int FramesBetweenInspections = 2 * Time.FramesPerSecond;
@@ -20,7 +20,8 @@ public sealed class SoakRun : IDisposable
     public SoakRun(int seed, int finishedStages)
     {
         random = new Random(seed);
-        game = new HeadlessGame(new HeadlessOptions { Seed = seed, Save = finishedStages > 0 ? ParkSaves.Finished(finishedStages) : null });
+        var save = finishedStages > 0 ? ParkSaves.Finished(finishedStages) : null;
+        game = new HeadlessGame(new HeadlessOptions { Seed = seed, Save = save });
         playthrough = new Playthrough(game);
         watchdog = new Watchdog(game, Bot);
     }

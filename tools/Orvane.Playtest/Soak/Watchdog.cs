@@ -10,6 +10,13 @@ internal sealed class Watchdog(HeadlessGame game, Bot bot)
     private const double LongestTransit = 120;
     private const int SpareNodes = 3000;
     private const int SpareTweensAndRoutines = 800;
+    private const float CorridorReach = 2.1f;
+
+    private static readonly Spot[] Grounds =
+    [
+        StageLayout.Park, StageLayout.Field, StageLayout.ShowcaseArea, StageLayout.BackGate.Grow(CorridorReach),
+        StageLayout.NextStageGate.Grow(CorridorReach), StageLayout.RareGate.Grow(CorridorReach),
+    ];
 
     private readonly int nodesAtStart = Census.Of(game.Run.Scenes.Root).OtherNodes;
     private Dictionary<Component, (Enum State, double Since)> travellers = [];
@@ -21,7 +28,8 @@ internal sealed class Watchdog(HeadlessGame game, Bot bot)
     public string? Inspect()
     {
         var census = Census.Of(game.Run.Scenes.Root);
-        return game.Log.Errors.FirstOrDefault() ?? census.Fault ?? CheckWalls() ?? CheckLock() ?? CheckTransit(census) ?? CheckGrowth(census);
+        return game.Log.Errors.FirstOrDefault()
+            ?? census.Fault ?? CheckWalls() ?? CheckLock() ?? CheckTransit(census) ?? CheckGrowth(census);
     }
 
     private static Enum? TransitOf(Component walker) => walker switch
@@ -31,7 +39,8 @@ internal sealed class Watchdog(HeadlessGame game, Bot bot)
         Worker { CurrentState: Worker.WorkerState.SearchingForAnimal or Worker.WorkerState.WaitingForCageSpace } => null,
 
         // The animals of a stage that is not in play are hidden, so its workers wait beside them.
-        Worker { CurrentState: Worker.WorkerState.ChasingAnimal } when walker.StageNo() != StageManager.Instance.CurrentStageNo => null,
+        Worker { CurrentState: Worker.WorkerState.ChasingAnimal }
+            when walker.StageNo() != StageManager.Instance.CurrentStageNo => null,
         Worker worker => worker.CurrentState,
         Cleaner { CurrentState: not Cleaner.CleanerState.Idle } cleaner => cleaner.CurrentState,
         Feeder { CurrentState: not Feeder.FeederState.Idle } feeder => feeder.CurrentState,
@@ -42,13 +51,10 @@ internal sealed class Watchdog(HeadlessGame game, Bot bot)
     {
         if (FadeController.Instance.IsFading)
             return null;
-        Spot[] grounds = RareAnimalArea.Instance.IsOccupied
-            ? [StageLayout.LairArena.Moved(StageLayout.LairRoot)]
-            : [.. new[] { StageLayout.Park, StageLayout.Field, StageLayout.ShowcaseArea }
-                .Concat(new[] { StageLayout.BackGate, StageLayout.NextStageGate, StageLayout.RareGate }.Select(gate => gate.Grow(2.1f)))
-                .Select(ground => ground.Moved(bot.Stage.Root.Position))];
-        var position = Player.Instance.Position;
-        return grounds.Any(ground => ground.Area.Contains(position.XZ())) ? null : "The character is outside the walls.";
+        var isInside = RareAnimalArea.Instance.IsOccupied
+            ? StageLayout.LairArena.Area.Contains((Player.Instance.Position - StageLayout.LairRoot).XZ())
+            : Grounds.Any(ground => ground.Area.Contains((Player.Instance.Position - bot.Stage.Root.Position).XZ()));
+        return isInside ? null : "The character is outside the walls.";
     }
 
     private string? CheckLock()
@@ -79,8 +85,9 @@ internal sealed class Watchdog(HeadlessGame game, Bot bot)
 
     private string? CheckGrowth(Census census)
     {
-        if (bot.Stages.FirstOrDefault(stage => stage.Wild.forNormalHolder.Children.Count > stage.Wild.generateThreshold + 1) is { } crowded)
-            return $"Stage {crowded.Number} has {crowded.Wild.forNormalHolder.Children.Count} wild sale animals.";
+        var wild = bot.Stage.Wild;
+        if (wild.forNormalHolder.Children.Count > wild.generateThreshold + 1)
+            return $"The field holds {wild.forNormalHolder.Children.Count} sale animals.";
         if (census.OtherNodes > nodesAtStart + SpareNodes)
             return $"The scene has grown from {nodesAtStart} to {census.OtherNodes} objects.";
         var running = game.Run.Tweens.Count + game.Run.Routines.Count;
