@@ -44,6 +44,7 @@ internal static class DesktopGame
                     // Building and first drawing a scene leaves much garbage, and steady play never makes enough to clear it.
                     drawnScene = run.Scenes.Current;
                     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                    Console.WriteLine($"The scene \"{drawnScene.Name}\" is on the screen.");
                 }
             }
         }

@@ -5,6 +5,7 @@ internal static class Program
     private const string Usage = """
         playtest play [--until tutorial|stage-2|rare-1|end] [--seed N] [--restarts]
         playtest soak [--seed N] [--minutes M]
+        playtest bench [--only memory|play|view|launch] [--minutes M] [--executable PATH]
         """;
 
     private static int Main(string[] args)
@@ -16,6 +17,7 @@ internal static class Program
             {
                 "play" => PlayCommand.Execute,
                 "soak" => SoakCommand.Execute,
+                "bench" => BenchCommand.Execute,
                 var unknown => throw new UsageError($"There is no command \"{unknown}\"."),
             };
             command(arguments);

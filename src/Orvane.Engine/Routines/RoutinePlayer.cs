@@ -9,6 +9,7 @@ public sealed class RoutinePlayer
 
     internal Routine Start(Component owner, IEnumerator<Wait> steps)
     {
+        Run.Current.SpawnCount++;
         var routine = new Routine(owner, steps);
         routines.Add(routine);
         routine.Resume(Time.Frame, Time.Now, isFirstStep: true);

@@ -46,6 +46,9 @@ public sealed class Run : IDisposable
     /// <summary>The most frames that a window may draw in a second.</summary>
     public int TargetFrameRate { get; set; } = Time.FramesPerSecond;
 
+    /// <summary>How many objects, tweens and routines have been made. A frame that makes none should allocate nothing.</summary>
+    public long SpawnCount { get; internal set; }
+
     internal FrameClock Clock { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();

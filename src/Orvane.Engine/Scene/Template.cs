@@ -41,6 +41,7 @@ public sealed class Template(string name, Func<Node> build)
     /// <summary>Builds a copy that is in no scene yet.</summary>
     public Node Build()
     {
+        Run.Current.SpawnCount++;
         var node = build();
         node.Name = name;
         return node;

@@ -10,7 +10,11 @@ public sealed class TweenPlayer
     /// <summary>Makes room in advance. It is not a limit.</summary>
     public void Reserve(int tweenCount, int sequenceCount) => tweens.EnsureCapacity(tweenCount + sequenceCount);
 
-    internal void Add(Tween tween) => tweens.Add(tween);
+    internal void Add(Tween tween)
+    {
+        Run.Current.SpawnCount++;
+        tweens.Add(tween);
+    }
 
     internal void Advance(float delta)
     {

@@ -1,0 +1,75 @@
+using Orvane.Content;
+
+namespace Orvane.Playtest;
+
+/// <summary>What a frame costs when it is stepped and drawn as the window would: on a first tour, and in the busiest view.</summary>
+internal static class ViewBench
+{
+    private const int SecondsOnEachStage = 8;
+    private const int SecondsToGatherACrowd = 60;
+    private const int Frames = 600;
+
+    /// <summary>Places in the park that have no pad, from which the cages, the queue and the pile are seen.</summary>
+    private static readonly Spot[] Lookouts = [new(-28, -24), new(-28, -19), new(-16, -19), new(-28, -11), new(-16, -11)];
+
+    public static void Measure()
+    {
+        using var darkroom = new Darkroom(asInWindow: true);
+        Figures.Heading($"Frames stepped and drawn at 540x960 by {darkroom.Gpu.Name}");
+        MeasureFirstTour(darkroom);
+        MeasureBusiestView(darkroom);
+    }
+
+    private static void MeasureFirstTour(Darkroom darkroom)
+    {
+        using var park = BusyPark.Finished();
+        darkroom.Draw();
+        var (seen, hidden) = (new List<double>(), new List<double>());
+        park.VisitEveryStage(SecondsOnEachStage, frame =>
+            (FadeController.Instance.fadeImage.Alpha > 0.9f ? hidden : seen)
+                .Add(frame.Milliseconds + Timing.Milliseconds(darkroom.Draw)));
+
+        Figures.Print("first tour of the stages, median", seen.Percentile(50), "ms", 16.7);
+        Figures.Print("first tour, 99th percentile", seen.Percentile(99), "ms", 33);
+        Figures.Print("first tour, longest frame in sight", seen.Max(), "ms");
+        Figures.Print("first tour, longest frame behind the fade", hidden.Max(), "ms");
+    }
+
+    private static void MeasureBusiestView(Darkroom darkroom)
+    {
+        using var park = BusyPark.Finished();
+        park.VisitEveryStage(seconds: 0);
+        park.Bot.StartAfresh();
+        park.Game.RunFor(SecondsToGatherACrowd);
+
+        var views = park.Bot.Stages.SelectMany(stage => Lookouts, (stage, spot) => (Stage: stage, Spot: spot)).ToList();
+        var busiest = views.MaxBy(view => LookFrom(view.Stage, view.Spot));
+        LookFrom(busiest.Stage, busiest.Spot);
+
+        var (times, drawCalls, triangles, bytes) = (new List<double>(Frames), 0, 0, 0L);
+        for (Action draw = darkroom.Draw; times.Count < Frames;)
+        {
+            var stepping = park.StepFrame().Milliseconds;
+            bytes -= GC.GetAllocatedBytesForCurrentThread();
+            times.Add(stepping + Timing.Milliseconds(draw));
+            bytes += GC.GetAllocatedBytesForCurrentThread();
+            (drawCalls, triangles) = (Math.Max(drawCalls, darkroom.Gpu.DrawCalls), Math.Max(triangles, darkroom.Gpu.Triangles));
+        }
+
+        Figures.Print($"busiest view (stage {busiest.Stage.Number}), median", times.Percentile(50), "ms", 16.7);
+        Figures.Print("busiest view, 99th percentile", times.Percentile(99), "ms", 33);
+        Figures.Print("busiest view, most draw calls", drawCalls, "", 200);
+        Figures.Print("busiest view, most triangles over all passes", triangles, "");
+        Figures.Print("busiest view, allocation in drawing", bytes / 1000.0 * Time.FramesPerSecond / Frames, "KB/s");
+
+        int LookFrom(StageView stage, Spot spot)
+        {
+            if (park.Bot.Stage != stage)
+                StageManager.Instance.SetCurrentStageNo(stage.Number, shouldFade: false);
+            PlayerController.Instance.TeleportToTargetPosition(new Node("Lookout") { LocalPosition = stage.At(spot) });
+            park.Game.Step(2);
+            darkroom.Draw();
+            return darkroom.Gpu.Triangles;
+        }
+    }
+}
