@@ -8,7 +8,7 @@ namespace Orvane.Playtest;
 /// </summary>
 public sealed partial class Bot
 {
-    private const int FramesBetweenLooksAtAPanel = 6;
+    private const int FramesBetweenLooksAtAPanel = 25;
 
     private readonly HeadlessGame game;
     private readonly Hands hands;
