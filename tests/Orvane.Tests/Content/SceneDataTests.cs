@@ -104,9 +104,10 @@ public sealed class SceneDataTests
         Assert.Empty(Touching(solids, StageLayout.WildAnimals.Area));
         Assert.Equal(["ExitPad"], Touching(fixtures, StageLayout.Driving.Grow(1).Area));
 
+        var itemRadius = game.Find<PowerUpItem>().Node.Get<RoundCollider>().Radius;
         var lanes = game.Find<ItemSpawner>().spawnPatterns
             .SelectMany(pattern => ItemSpawner.SubtractDisallowedAreas(pattern.allowedAreas, pattern.disallowedAreas))
-            .Select(lane => Rect.Around(lane.center, lane.size / 2).Grow(game.Find<PowerUpItem>().Node.Get<RoundCollider>().Radius));
+            .Select(lane => Rect.Around(lane.center, lane.size / 2).Grow(itemRadius));
         Assert.All(lanes, lane =>
         {
             Assert.Empty(Touching(fixtures, lane));

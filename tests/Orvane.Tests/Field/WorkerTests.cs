@@ -69,7 +69,7 @@ public sealed class WorkerTests
             foreach (var (animal, since) in rings.Where(ring => !ring.Key.IsBeingChasedByWorker).ToList())
             {
                 rings.Remove(animal);
-                lost += !animal.Animal.IsCaptured && Time.Now - since > 1 ? 1 : 0;
+                lost += !animal.Animal.IsCaptured ? 1 : 0;
                 if (!animal.Animal.IsCaptured)
                     continue;
                 Assert.Equal(3 * animal.Animal.CaptureDuration, Time.Now - since, 0.1);

@@ -26,12 +26,10 @@ internal static class PowerUpsBuilder
 
     private static readonly ItemSpawner.SpawnSettings[] Items =
     [
-        Item(PowerUpType.CashBoost, Props.CashBoost, Icons.CashBoost, Palette.Green, SpawnAreaType.SaleArea),
-        Item(PowerUpType.SearchRangeIncrease, Props.SearchRange, Icons.SearchRangeIncrease, Palette.Blue, SpawnAreaType.CaptureArea),
-        Item(PowerUpType.CaptureSpeedUp, Props.CaptureSpeed, Icons.CaptureSpeedUp, Palette.Orange, SpawnAreaType.CaptureArea),
-        Item(
-            PowerUpType.MovementSpeedUp, Props.MovementSpeed, Icons.MovementSpeedUp, Palette.Pink,
-            SpawnAreaType.SaleArea, SpawnAreaType.CaptureArea),
+        Item(PowerUpType.CashBoost, Props.CashBoost, Icons.CashBoost, SpawnAreaType.SaleArea),
+        Item(PowerUpType.SearchRangeIncrease, Props.SearchRange, Icons.SearchRangeIncrease, SpawnAreaType.CaptureArea),
+        Item(PowerUpType.CaptureSpeedUp, Props.CaptureSpeed, Icons.CaptureSpeedUp, SpawnAreaType.CaptureArea),
+        Item(PowerUpType.MovementSpeedUp, Props.MovementSpeed, Icons.MovementSpeedUp, Enum.GetValues<SpawnAreaType>()),
     ];
 
     public static Template CashBurst { get; } = new(nameof(CashBurst), node => node.Add(new CashBoostEffect
@@ -44,7 +42,7 @@ internal static class PowerUpsBuilder
 
     private static BoundingBox Box(Spot spot) => new(spot.Position.XZ(), spot.HalfSize * 2);
 
-    private static ItemSpawner.SpawnSettings Item(PowerUpType type, Mesh mesh, Sprite icon, Color color, params SpawnAreaType[] areas)
+    private static ItemSpawner.SpawnSettings Item(PowerUpType type, Mesh mesh, Sprite icon, params SpawnAreaType[] areas)
     {
         return new(type, new Template(type.ToString(), Fill), areas);
 
@@ -54,7 +52,7 @@ internal static class PowerUpsBuilder
             Effects.ItemSparkle.Spawn(item);
             var indicator = item.AddChild("Indicator");
             var ground = indicator.GroundCanvas("Marker", new Vector3(0, 0.05f, 0)).Node;
-            ground.Icon(Icons.Disc, 190).Tinted(color.WithAlpha(0.6f));
+            ground.Icon(Icons.Disc, 190).Tinted(Palette.Purple.WithAlpha(0.8f));
             ground.Icon(Icons.Ring, 220);
             var isCash = type == PowerUpType.CashBoost;
             item.Add(new PowerUpItem
