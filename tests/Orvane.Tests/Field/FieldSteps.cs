@@ -39,7 +39,7 @@ public static class FieldSteps
             Player.Instance.Node.Yaw = 0;
         }
 
-        /// <summary>Stands a wild animal still at an offset from the character, and plays the frame in which it is seen.</summary>
+        /// <summary>Stands a wild animal still near the character, and plays the frame in which it is seen.</summary>
         public AnimalCaptureController Plant(AnimalData kind, float east = 0, float north = 3)
         {
             var animal = game.Wilds.SpawnForSale(kind);

@@ -29,7 +29,7 @@ public sealed class PlayerController : SingletonComponent<PlayerController>
 
     public int CurrentJumpPowerGrade { get; private set; }
 
-    /// <summary>Whether the stick moves the character. A teleport gives input back at black, but the fade still holds it.</summary>
+    /// <summary>Whether the stick moves the character. A teleport gives input back, but a fade still holds it.</summary>
     public bool IsSteerable =>
         CanReceiveInput && !_isJumping && !FadeController.Instance.IsFading && !Player.Instance.InsideVehicle;
 

@@ -21,7 +21,7 @@ public sealed class PlayerInventoryDisplay : SingletonComponent<PlayerInventoryD
     public required Image _cashIcon;
     public required Sprite _doubleCashIcon;
 
-    /// <summary>A canvas at <see cref="FrontOrder"/> for the flying icons, which show even while their counter is hidden.</summary>
+    /// <summary>A canvas at <see cref="FrontOrder"/> for the flying icons, which show even without their counter.</summary>
     public required Node flightLayer;
 
     private int restingCashOrder;
