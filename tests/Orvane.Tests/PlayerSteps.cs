@@ -1,6 +1,6 @@
 namespace Orvane.Tests;
 
-/// <summary>What a player does in the park, in the words of a test.</summary>
+/// <summary>What a player does anywhere in the game, in the words of a test.</summary>
 public static class PlayerSteps
 {
     private const float NearEnough = 0.5f;
@@ -9,12 +9,20 @@ public static class PlayerSteps
     {
         public int Cash => PlayerInventory.GetItemCount(ItemType.Cash);
 
+        public int Gems => PlayerInventory.GetItemCount(ItemType.Gem);
+
+        public Bag Bag => BagController.Instance.GetBagInstance();
+
         /// <summary>Skips the walk to a spot of the first stage, and plays the frame in which its triggers notice.</summary>
-        public void StandOn(Spot spot)
+        public void StandOn(Spot spot) => game.StandOn(spot.Position);
+
+        public void StandOn(Vector3 position)
         {
-            Player.Instance.Node.Position = spot.Position;
+            Player.Instance.Node.Position = position;
             game.Step();
         }
+
+        public void StepAside() => game.StandOn(StageLayout.Start);
 
         /// <summary>Steers straight at a goal with the keys, letting go while it is reached or missing.</summary>
         public void Chase(Func<Vector3?> goal, Func<bool> isDone)
@@ -30,11 +38,16 @@ public static class PlayerSteps
             }
         }
 
-        /// <summary>Pays for a cage of the first stage, up to the frame in which its popup opens.</summary>
-        public void BuyCage(int index)
+        public void WaitOutFade()
         {
-            game.StandOn(StageLayout.CageCostPad.Moved(StageLayout.Cages[index].Position));
-            game.RunUntil(() => game.Find<CageManager>().Cages[index].IsActivated);
+            game.RunUntil(() => FadeController.Instance.IsFading);
+            game.RunUntil(() => !FadeController.Instance.IsFading);
+        }
+
+        public void SitOutTour()
+        {
+            game.RunUntil(() => MainCamera.Instance.IsFocusing, 5);
+            game.RunUntil(() => !MainCamera.Instance.IsFocusing);
         }
 
         public void PressWhenReady(Component control)

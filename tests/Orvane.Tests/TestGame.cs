@@ -45,6 +45,14 @@ public sealed partial class TestGame : HeadlessGame
         RunUntil(() => !adverts.IsShowing);
     }
 
+    public void KillAndRestart()
+    {
+        Kill();
+        Restart();
+    }
+
+    public int TimesHeard(AudioClip sound) => Audio.Played.Count(played => played == sound);
+
     public override void Dispose()
     {
         base.Dispose();

@@ -1,5 +1,3 @@
-using Orvane.Content;
-
 namespace Orvane.Tests;
 
 public class AnimalLooksTests

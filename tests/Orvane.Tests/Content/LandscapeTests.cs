@@ -1,4 +1,3 @@
-using Orvane.Content;
 using static Orvane.Content.StageLayout;
 
 namespace Orvane.Tests;

@@ -1,5 +1,3 @@
-using Orvane.Content;
-
 namespace Orvane.Tests;
 
 /// <summary>Checks the people's models and clips for what a screenshot of one moment would miss.</summary>

@@ -1,5 +1,3 @@
-using Orvane.Content;
-
 namespace Orvane.Tests;
 
 public sealed class PlayScreensTests

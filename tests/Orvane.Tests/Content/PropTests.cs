@@ -1,5 +1,3 @@
-using Orvane.Content;
-
 namespace Orvane.Tests;
 
 /// <summary>Measures the props where the rules and the layout rely on their shape.</summary>

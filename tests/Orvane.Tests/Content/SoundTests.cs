@@ -1,5 +1,3 @@
-using Orvane.Content;
-
 namespace Orvane.Tests;
 
 /// <summary>Measures every clip for what an ear would notice: clicks, gaps, clipping and a poor balance.</summary>

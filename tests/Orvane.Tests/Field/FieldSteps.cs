@@ -7,13 +7,8 @@ public static class FieldSteps
 
     public static AnimalData Kind(int cage) => AnimalKinds.ForSale(1)[cage];
 
-    public static SavedPark WithBag(this SavedPark park, params int[] cages) =>
-        park.WithList("Bag", [.. cages.Select(cage => Kind(cage).Name)]);
-
     extension(TestGame game)
     {
-        public Bag Bag => BagController.Instance.GetBagInstance();
-
         public AnimalGenerator Wilds => AnimalGeneratorHandler.Instance.GetAnimalGeneratorForStage(1);
 
         public List<string> Carried => [.. game.Bag.Animals.Select(animal => animal.Name)];
@@ -52,12 +47,6 @@ public static class FieldSteps
         {
             var quarry = game.Plant(kind);
             game.RunUntil(() => quarry.Animal.IsCaptured);
-        }
-
-        public void WaitOutFade()
-        {
-            game.RunUntil(() => FadeController.Instance.IsFading);
-            game.RunUntil(() => !FadeController.Instance.IsFading);
         }
     }
 

@@ -25,12 +25,12 @@ public sealed class PowerUpTests
         using var game = TestGame.Start(new SavedPark(1).WithGems(2));
         var item = StepOn(game, type);
         game.Press(Offer.useGemsButton);
-        game.StandOn(StageLayout.Start);
+        game.StepAside();
         game.RunFor(29.5);
 
         Assert.Equal((sight, ringTime, speed), Powers());
         Assert.Matches("^01.*<space=0.2em>30", game.Find<PowerUpTimerUI>().timerText.Text);
-        Assert.Equal((false, 0), (item.Node.IsActive, PlayerInventory.GetItemCount(ItemType.Gem)));
+        Assert.Equal((false, 0), (item.Node.IsActive, game.Gems));
         Assert.Contains(("Item", $"Stage1_Use_Gem_Effect_{type}"), game.Device.Events);
 
         game.RunFor(92);

@@ -38,7 +38,7 @@ public sealed class UpgradeMenuTests
         game.PressWhenReady(rows[0].buyUpgradeWithCashButton);
         AssertUpgraded();
 
-        game.StandOn(StageLayout.Start);
+        game.StepAside();
         Assert.False(UIManager.IsAnyUIActive);
         game.Restart();
         AssertUpgraded();

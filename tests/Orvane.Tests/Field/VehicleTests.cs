@@ -23,7 +23,7 @@ public sealed class VehicleTests
         Assert.Equal(Vector3.Zero, display._vehicleGenaratePoint.Scale);
 
         game.BuyCage(4);
-        game.PressWhenReady(LevelUpUIController.Instance._skipBonusOptionGroup.Node.Find<BaseButton>()!);
+        game.SkipBonus();
         game.RunUntil(() => display._vehicleGenaratePoint.Scale == Vector3.One);
         Assert.Equal(StageLayout.VehicleExit.Position.X, MainCamera.Instance.Position.X, 0.1);
         Assert.True(SaveData.GetBool("Vehicle_Stage1_Unlock", false));

@@ -36,8 +36,7 @@ public sealed class AudioTests : IDisposable
         SoundEffectsController.Instance.ToggleSoundEffects(false);
         Music.ToggleBGM(false);
         VibrationController.Instance.ToggleVibration(false);
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
 
         Feedback.PlayAndVibrate(clip);
         game.RunFor(1);

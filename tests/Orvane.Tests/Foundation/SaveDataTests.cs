@@ -98,7 +98,7 @@ public sealed class SaveDataTests : IDisposable
         Assert.Single(game.ErrorsOf(game.Restart));
         Assert.Equal(["landed", "pile", "icon", "saved"], arrivals.Take(4));
         PlayerInventory.LoadInventoryData();
-        Assert.Equal(3, PlayerInventory.GetItemCount(ItemType.Gem));
+        Assert.Equal(3, game.Gems);
     }
 
     private sealed class Record

@@ -54,8 +54,7 @@ public class SaveFileTests
         Assert.Equal(awkward, SaveData.GetString(awkward));
 
         SaveData.Clear();
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
         Assert.True(SaveData.ContainsKey(awkward));
     }
 
@@ -127,8 +126,7 @@ public class SaveFileTests
 
         SaveData.Batch();
         Store("Cage", 2);
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
         Assert.Equal((1, 1), (SaveData.GetInt("Cage"), SaveData.GetInt("Level")));
     }
 

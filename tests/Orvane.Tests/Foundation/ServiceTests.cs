@@ -27,8 +27,7 @@ public class ServiceTests
         using var game = TestGame.InScene();
         game.Device.GrantsReview = isGranted;
         InAppReview.Show();
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
         Assert.Equal(isGranted, InAppReview.IsShowed);
     }
 
@@ -58,8 +57,7 @@ public class ServiceTests
         Assert.Equal(100_000, SaveData.GetInt(key));
 
         game.RunFor(5);
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
         Assert.Equal(100_001, SaveData.GetInt(key));
     }
 

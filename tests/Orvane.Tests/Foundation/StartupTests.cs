@@ -31,8 +31,7 @@ public class StartupTests
         using var game = TestGame.Start(AtLoading with { SystemLanguage = system, StopsAtLoading = false });
         if (chosen is not null)
             GameInitializer.Instance.SetLanguage(chosen);
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
         Assert.Equal(expected, Localization.Current.Selected.Code);
     }
 }

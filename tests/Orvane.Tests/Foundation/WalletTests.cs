@@ -15,11 +15,11 @@ public class WalletTests
     public void LoadingAlwaysLeavesSoundCashAndGivesNothingTwice(string key, string stored, int cash)
     {
         using var game = Start(new() { [key] = stored });
-        Assert.Equal(cash, PlayerInventory.GetItemCount(ItemType.Cash));
+        Assert.Equal(cash, game.Cash);
 
         game.Restart();
         PlayerInventory.LoadInventoryData();
-        Assert.Equal(cash, PlayerInventory.GetItemCount(ItemType.Cash));
+        Assert.Equal(cash, game.Cash);
         Assert.False(SaveData.ContainsKey("HasBillsAmount"));
     }
 
@@ -35,8 +35,7 @@ public class WalletTests
         Assert.Equal(3, changes);
         Assert.True(PlayerInventory.HasEnoughItems(ItemType.Gem, 3) && !PlayerInventory.HasEnoughItems(ItemType.Gem, 4));
 
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
         Assert.Equal("""{"target":[{"_type":0,"_quantity":120},{"_type":1,"_quantity":3}]}""", SaveData.GetString(Key));
     }
 
@@ -45,11 +44,11 @@ public class WalletTests
     {
         using var game = Start();
         PlayerInventory.AddItem(ItemType.Cash, 2_000_000_000);
-        Assert.Equal(int.MaxValue, PlayerInventory.GetItemCount(ItemType.Cash));
+        Assert.Equal(int.MaxValue, game.Cash);
 
         PlayerInventory.RemoveAllItems(ItemType.Cash);
         PlayerInventory.RemoveItem(ItemType.Cash, 500);
-        Assert.Equal(0, PlayerInventory.GetItemCount(ItemType.Cash));
+        Assert.Equal(0, game.Cash);
         Assert.True(PlayerInventory.HasItemType(ItemType.Cash) && !PlayerInventory.HasItem(ItemType.Cash));
     }
 

@@ -18,13 +18,13 @@ public class LoginCalendarTests
             game.RestartAfter(days: day);
             Assert.False(Calendar.closeButton.IsActive);
             Assert.Equal(day != 5, game.CanPress(Calendar.claimX2Button));
-            var (cash, gems) = (game.Cash, Gems);
+            var (cash, gems) = (game.Cash, game.Gems);
             if (day == 2)
                 game.UseForAdvert(Calendar.claimX2Button);
             else
                 game.Use(Calendar.claimButton);
 
-            Assert.Equal(gift, (game.Cash - cash, Gems - gems));
+            Assert.Equal(gift, (game.Cash - cash, game.Gems - gems));
             Assert.False(Calendar.IsOpen || UIManager.IsAnyUIActive);
             Assert.Equal(day >= 5, SkinCatalogue.All[^1].IsUnlocked);
             Assert.Equal(day == 7, Player.Instance.skateboard.IsActive);
@@ -47,7 +47,7 @@ public class LoginCalendarTests
         foreach (var days in (int[])[0, -2, 1, 1])
         {
             game.RestartAfter(days);
-            Assert.Equal((false, gems, day), (Calendar.IsOpen, Gems, SaveData.GetInt("TotalDaysPlayed")));
+            Assert.Equal((false, gems, day), (Calendar.IsOpen, game.Gems, SaveData.GetInt("TotalDaysPlayed")));
         }
     }
 

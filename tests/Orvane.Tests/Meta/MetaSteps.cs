@@ -3,8 +3,6 @@ namespace Orvane.Tests;
 /// <summary>A player's steps through the screens around play.</summary>
 internal static class MetaSteps
 {
-    public static int Gems => PlayerInventory.GetItemCount(ItemType.Gem);
-
     /// <summary>A game whose tutorial is over, with some more saved keys.</summary>
     public static TestGame StartWithMenu(params (string Key, string Value)[] keys) =>
         TestGame.Start(keys.Append(("Tutorial Clear", "5")).ToDictionary());

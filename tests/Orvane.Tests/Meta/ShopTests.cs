@@ -18,16 +18,16 @@ public class ShopTests
         Assert.Equal(["1.6K", "3.6K", "8K"], offers.Select(offer => offer.cashText.Text));
 
         game.Use(offers[1].exchangeButton);
-        Assert.Equal((19, cash + 7200, 1), (Gems, game.Cash, List.VerticalPosition));
+        Assert.Equal((19, cash + 7200, 1), (game.Gems, game.Cash, List.VerticalPosition));
         Assert.Contains(("Shop", "Stage1_GemToCashExchange_Index1"), game.Device.Events);
 
         game.Use(offers[2].exchangeButton);
-        Assert.Equal((19, cash + 7200, 0), (Gems, game.Cash, List.VerticalPosition));
+        Assert.Equal((19, cash + 7200, 0), (game.Gems, game.Cash, List.VerticalPosition));
 
         List.VerticalPosition = 1;
         game.Press(offers[0].exchangeButton);
         game.Restart();
-        Assert.Equal((14, cash + 7200 + 3200), (Gems, game.Cash));
+        Assert.Equal((14, cash + 7200 + 3200), (game.Gems, game.Cash));
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public class ShopTests
         OpenAtBottom(game);
         game.UseForAdvert(Shop.baseButtonForDailyGemBonus);
         game.Use(Shop.baseButtonForDailyGemBonus);
-        Assert.Equal((1, false, false), (Gems, Shop.notificationBadgeForMainMenu.Enabled, game.Find<LocalAdverts>().IsShowing));
+        Assert.Equal((1, false, false), (game.Gems, Shop.notificationBadgeForMainMenu.Enabled, game.Find<LocalAdverts>().IsShowing));
 
         game.RestartAfter(days: -1);
         OpenAtBottom(game);
@@ -48,7 +48,7 @@ public class ShopTests
         Assert.StartsWith("23h<space=0.2em>59m", Shop.dailyGemBonusLimitedTimeText.Text);
         game.UseForAdvert(Shop.baseButtonForDailyGemBonus);
         game.RestartAfter(days: 1);
-        Assert.Equal((2, true), (Gems, Shop.notificationBadgeForMainMenu.Enabled));
+        Assert.Equal((2, true), (game.Gems, Shop.notificationBadgeForMainMenu.Enabled));
     }
 
     private static void OpenAtBottom(TestGame game)

@@ -26,7 +26,7 @@ public class SkinTests
 
         game.Use(Tiles[3]);
         game.Use(MainButton);
-        Assert.Equal((14, "Explorer"), (Gems, Worn));
+        Assert.Equal((14, "Explorer"), (game.Gems, Worn));
         PlayerInventory.AddItem(ItemType.Gem, 16);
         game.Use(MainButton);
         game.Use(MainButton);
@@ -34,10 +34,9 @@ public class SkinTests
             ["OpenUI", "Unlock_Use_AdWatch_Skin_Index1", "Unlock_Use_Gem_Skin_Index3"],
             game.Device.Events.Where(sent => sent.ContentType == "Skin").Select(sent => sent.ItemId));
 
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
         game.Step();
-        Assert.Equal((15, "Pirate"), (Gems, Worn));
+        Assert.Equal((15, "Pirate"), (game.Gems, Worn));
         Assert.Equal(
             [null, null, Icons.AdvertPlay, Icons.Check, Icons.Lock, Icons.Lock, null, Icons.Lock, Icons.Lock],
             Tiles.Select(tile => tile.typeImg.Sprite));
@@ -71,11 +70,11 @@ public class SkinTests
     [Fact]
     public void TheBagKeepsItsAnimalsThroughAChangeOfSkin()
     {
-        using var game = TestGame.Start(new SavedPark(cages: 1).WithList("Bag", "Compsognathus", "Compsognathus"));
+        using var game = TestGame.Start(new SavedPark(cages: 1).WithBag("Compsognathus", "Compsognathus"));
         game.Use(game.Menu._skinButton);
         game.Use(Tiles[6]);
         game.Use(MainButton);
-        Assert.Equal(("DinoSuit", 2), (Worn, Player.Instance.Node.Find<Bag>()!.CurrentAnimalCount));
+        Assert.Equal(("DinoSuit", 2), (Worn, game.Bag.CurrentAnimalCount));
     }
 
     [Theory]

@@ -10,17 +10,17 @@ public class TaskBoardTests
     public void EachKindOfPlayCountsTowardsItsOwnTask()
     {
         using var game = TestGame.Start(new SavedPark(cages: 1).WithStock(0, 6));
-        var cage = game.Find<CageManager>().Cages[0];
+        var cage = game.CageNo(0);
         game.StandOn(StageLayout.RegisterStand);
         game.RunUntil(() => Progress(TaskType.ServeCustomersAtRegister) == "1/25", 90);
 
         cage.TriggerOnCageBecameDirty();
-        game.StandOn(StageLayout.Cages[0].Moved(new Vector3(0, 0, -3.4f)));
+        game.StepUpToCage(0);
         game.RunUntil(() => cage.IsClean);
         cage.FeedManager.RefillFeed();
 
         PlayerInventory.AddItem(ItemType.Gem, 50);
-        game.StandOn(StageLayout.CageGaugePad.Moved(StageLayout.Cages[0].Position));
+        game.StandOn(ParkSteps.AtCage(0, StageLayout.CageGaugePad));
         game.PressWhenReady(CageUpgradeUIController.Instance.useGemsButton);
         game.RunUntil(MainCamera.IsScreenFree);
 
@@ -48,13 +48,13 @@ public class TaskBoardTests
         Assert.False(game.CanPress(Row(TaskType.RefillCages)));
         game.Use(Row(TaskType.CleanCages));
         game.Use(Board._claimOptionsPanel._claimButton);
-        Assert.Equal(2, Gems);
+        Assert.Equal(2, game.Gems);
         Assert.False(game.CanPress(Row(TaskType.CleanCages)) || Board.notificationBadge.Enabled);
 
         Board.LogEvent(TaskType.UpgradeCages, 1);
         game.Use(Row(TaskType.UpgradeCages));
         game.UseForAdvert(Board._claimOptionsPanel._claimX2Button);
-        Assert.Equal(6, Gems);
+        Assert.Equal(6, game.Gems);
         Assert.Equal(
             ["OpenUI", "Claim_CleanCages", "Use_AdWatch_ClaimX2_UpgradeCages"],
             game.Device.Events.Where(sent => sent.ContentType == "DailyAndWeeklyTask").Select(sent => sent.ItemId));
@@ -69,10 +69,10 @@ public class TaskBoardTests
         using var game = StartWithMenu();
         OpenClaim(game);
         game.Press(Board._claimOptionsPanel._claimButton);
-        Assert.Equal(0, Gems);
+        Assert.Equal(0, game.Gems);
 
         game.RestartAfter(daysLater);
-        Assert.Equal((2, isStillClaimed), (Gems, Row(TaskType.UpgradeCages).IsClaimed));
+        Assert.Equal((2, isStillClaimed), (game.Gems, Row(TaskType.UpgradeCages).IsClaimed));
         game.PassMidnight();
         Assert.Equal(daysLater < 0, Row(TaskType.UpgradeCages).IsClaimed);
     }
@@ -93,7 +93,7 @@ public class TaskBoardTests
         game.RunFor(2);
 
         Assert.False(game.CanPress(Board._claimOptionsPanel._claimButton));
-        Assert.Equal((0, "0/1", false), (Gems, Progress(TaskType.UpgradeCages), Row(TaskType.UpgradeCages).IsClaimed));
+        Assert.Equal((0, "0/1", false), (game.Gems, Progress(TaskType.UpgradeCages), Row(TaskType.UpgradeCages).IsClaimed));
         Assert.StartsWith("23h<space=0.2em>59m", Board.dailyTimerText.Text);
     }
 

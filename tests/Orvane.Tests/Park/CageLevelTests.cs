@@ -1,5 +1,5 @@
 using Orvane.Activation;
-using static Orvane.Tests.Keeper;
+using static Orvane.Tests.ParkSteps;
 
 namespace Orvane.Tests;
 
@@ -19,7 +19,7 @@ public class CageLevelTests
         game.Press(Popup.useGemsButton);
         Assert.Equal(10, cage.GetCurrentPrice());
         game.SitOutTour();
-        Assert.Equal((15, 0), (cage.GetCurrentPrice(), PlayerInventory.GetItemCount(ItemType.Gem)));
+        Assert.Equal((15, 0), (cage.GetCurrentPrice(), game.Gems));
 
         OpenPopup(game);
         Assert.False(game.CanPress(Popup.useGemsButton));
@@ -46,7 +46,7 @@ public class CageLevelTests
         game.Press(Popup.useGemsButton);
         game.KillAndRestart();
 
-        Assert.Equal((15, 0), (game.CageNo(0).GetCurrentPrice(), PlayerInventory.GetItemCount(ItemType.Gem)));
+        Assert.Equal((15, 0), (game.CageNo(0).GetCurrentPrice(), game.Gems));
         Assert.Equal(0, game.TimesHeard(Sounds.CageUpgrade));
     }
 

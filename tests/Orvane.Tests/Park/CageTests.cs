@@ -1,4 +1,4 @@
-using static Orvane.Tests.Keeper;
+using static Orvane.Tests.ParkSteps;
 
 namespace Orvane.Tests;
 
@@ -33,7 +33,7 @@ public class CageTests
         game.RunFor(0.3);
         game.Restart();
 
-        Assert.Equal((2, 1), (game.CageNo(0).AnimalNum, Player.Instance.Node.Find<Bag>()!.CurrentAnimalCount));
+        Assert.Equal((2, 1), (game.CageNo(0).AnimalNum, game.Bag.CurrentAnimalCount));
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public class CageTests
     private static List<Animal> Carry(TestGame game, int count)
     {
         var animals = Enumerable.Range(0, count).Select(_ => game.CageNo(0).AnimalData.Spawn(game.Scene)).ToList();
-        animals.ForEach(Player.Instance.Node.Find<Bag>()!.CollectAnimal);
+        animals.ForEach(game.Bag.CollectAnimal);
         game.RunFor(1);
         return animals;
     }

@@ -1,5 +1,5 @@
 using Orvane.Activation;
-using static Orvane.Tests.Keeper;
+using static Orvane.Tests.ParkSteps;
 
 namespace Orvane.Tests;
 

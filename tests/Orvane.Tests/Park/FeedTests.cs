@@ -1,4 +1,4 @@
-using static Orvane.Tests.Keeper;
+using static Orvane.Tests.ParkSteps;
 
 namespace Orvane.Tests;
 

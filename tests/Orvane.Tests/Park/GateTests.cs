@@ -1,5 +1,5 @@
 using Orvane.Activation;
-using static Orvane.Tests.Keeper;
+using static Orvane.Tests.ParkSteps;
 
 namespace Orvane.Tests;
 
@@ -19,7 +19,7 @@ public class GateTests
         Assert.Equal(1, StageNo);
 
         game.BuyCage(5);
-        LevelUpUIController.Instance.HideLevelUpUI();
+        game.SkipBonus();
         game.SitOutTour();
         game.StandOn(StageLayout.NextStagePad);
         game.RunFor(0.2);

@@ -2,7 +2,7 @@ using Orvane.Activation;
 using Orvane.Character;
 using static Orvane.Character.Cleaner;
 using static Orvane.Feeder;
-using static Orvane.Tests.Keeper;
+using static Orvane.Tests.ParkSteps;
 
 namespace Orvane.Tests;
 

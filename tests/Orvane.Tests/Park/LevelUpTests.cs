@@ -1,10 +1,10 @@
+using static Orvane.Tests.ParkSteps;
+
 namespace Orvane.Tests;
 
 public class LevelUpTests
 {
     private static LevelUpUIController Popup => LevelUpUIController.Instance;
-
-    private static BaseButton Skip => Popup._skipBonusOptionGroup.Node.Find<BaseButton>()!;
 
     [Fact]
     public void TheTutorialsPopupOnlyConfirmsAndHandsTheLevelToTheBadge()
@@ -18,7 +18,8 @@ public class LevelUpTests
         Assert.Equal((1, "0", "10"), (Popup.CurrentLevel, Popup._playerLevelText.Text, Popup._newAnimalPriceText.Text));
         Assert.Equal(3, game.RunUntil(() => game.CanPress(Popup._tutorialOkButton)), 0.05);
         game.RunFor(2);
-        Assert.False(game.CanPress(Popup._watchAdButton) || game.CanPress(Skip) || PlayerController.Instance.CanReceiveInput);
+        Assert.False(game.CanPress(Popup._watchAdButton) || game.CanPress(SkipButton));
+        Assert.False(PlayerController.Instance.CanReceiveInput);
         Assert.Empty(heard);
 
         game.Press(Popup._tutorialOkButton);
@@ -41,12 +42,12 @@ public class LevelUpTests
         game.BuyCage(3);
         Assert.Equal(("10", 80f), (Popup._newLevelText.Text, Popup._newLevelText.FontSize));
 
-        game.PressWhenReady(watches ? Popup._watchAdButton : Skip);
+        game.PressWhenReady(watches ? Popup._watchAdButton : SkipButton);
         if (watches)
             game.WatchAdvert();
-        Assert.Equal(animals, game.Find<CageManager>().Cages[3].AnimalNum);
+        Assert.Equal(animals, game.CageNo(3).AnimalNum);
         game.RunFor(2);
-        Assert.False(game.CanPress(Skip));
+        Assert.False(game.CanPress(SkipButton));
         game.RunUntil(() => !UIManager.IsAnyUIActive, 1);
     }
 
@@ -59,8 +60,7 @@ public class LevelUpTests
         game.BuyCage(cage);
         Assert.False(SaveData.GetBool(key));
 
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
         game.Step(2);
         Assert.Equal(cage + 1, Popup.CurrentLevel);
         Assert.True(SaveData.GetBool(key));

@@ -10,7 +10,7 @@ public class ShowcaseTests
         using var game = TestGame.Start(new SavedPark(cages: 1).WithCash(150 + 600));
         var showcase = game.Find<ShowcaseCage>();
         game.BuyCage(1);
-        game.PressWhenReady(LevelUpUIController.Instance._skipBonusOptionGroup.Node.Find<BaseButton>()!);
+        game.SkipBonus();
         game.RunUntil(() => MainCamera.Instance.IsFocusing);
         Assert.False(showcase.area.IsActive);
         game.RunUntil(MainCamera.IsScreenFree);
@@ -40,16 +40,16 @@ public class ShowcaseTests
     [Fact]
     public void AnAnimalInTheAirAtAQuitEndsUpInTheCageAlone()
     {
-        using var game = TestGame.Start(new SavedPark(cages: 2).WithShowcase().WithList("Bag", "Allosaurus"));
+        using var game = TestGame.Start(new SavedPark(cages: 2).WithShowcase().WithBag("Allosaurus"));
         var showcase = game.Find<ShowcaseCage>();
         game.Step(2);
         Assert.True(showcase.zoneEffect.IsPlaying);
-        game.StandOn(new Spot(showcase.Zone.Position, default));
+        game.StandOn(showcase.Zone.Position);
         game.RunUntil(() => showcase.Count == 1);
 
         game.Restart();
         Assert.Equal([0, 1], game.Find<ShowcaseCage>().CollectedAnimalsCount);
-        Assert.Empty(BagController.Instance.GetBagInstance().Animals);
+        Assert.Empty(game.Bag.Animals);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public class CustomerTests
         Assert.Same(Icons.CrossBubble, customer.reactionImage.Sprite);
         Assert.Equal(3, cage.AnimalNum);
 
-        game.StandOn(new Spot(cage.GetCleaningPosition(), default));
+        game.StandOn(cage.GetCleaningPosition());
         game.RunUntil(() => cage.IsClean);
         game.RunUntil(() => customer.customerState == MovingToRegister, 1);
         Assert.False(customer.reactionImage.Node.FindAbove<Canvas>()!.Enabled);
@@ -70,14 +70,14 @@ public class CustomerTests
     {
         using var game = TestGame.Start(new SavedPark(cages: 2).WithCash(Economy.CageCosts[0][2]));
         game.BuyCage(2);
-        game.PressWhenReady(LevelUpUIController.Instance._skipBonusOptionGroup.Node.Find<BaseButton>()!);
+        game.SkipBonus();
         var pickup = game.WaitFor<DroppedCash>();
         Assert.True(MainCamera.Instance.IsFocusing);
         Assert.True(SaveData.GetBool("VIPCustomer_Stage1"));
         Assert.Equal("1", pickup.Node.Parent!.Name);
 
         game.RunUntil(MainCamera.IsScreenFree);
-        game.StandOn(new Spot(pickup.Position, default));
+        game.StandOn(pickup.Position);
         game.RunFor(1.5);
         Assert.True(pickup.IsDestroyed);
         Assert.Equal(2 * 40, game.Cash);

@@ -15,8 +15,7 @@ public class CheckoutTests
         using var game = TestGame.Start(new SavedPark(cages: 1).WithStock(0, 2).WithList(QueueKey, Vip));
         game.RunUntil(() => InLine(game).Count == 3);
 
-        game.Kill();
-        game.Restart();
+        game.KillAndRestart();
         Assert.Equal(
             [("VIP", 3, -29), ("Regular", 1, -28), ("Regular", 1, -27)],
             InLine(game).Select(customer => (customer.CustomerType, customer.CurrentCarryCount, (int)customer.Position.X)));
@@ -36,12 +35,12 @@ public class CheckoutTests
         var (gauge, pile) = (game.Find<CashRegister>().progressGauge, game.Find<CashStackController>().Node);
         game.StandOn(StageLayout.RegisterStand);
         game.RunUntil(() => gauge.Fill < 0.4f);
-        game.StandOn(StageLayout.Start);
+        game.StepAside();
         Assert.Equal(1, gauge.Fill);
 
         game.StandOn(StageLayout.RegisterStand);
         Assert.Equal(101 / 60.0, game.RunUntil(() => pile.Children.Count > 0), 0.04);
-        game.StandOn(StageLayout.Start);
+        game.StepAside();
         game.StandOn(StageLayout.RegisterStand);
         Assert.Equal(1, gauge.Fill);
         game.RunUntil(() => SavedQueueLength == 0);
@@ -80,7 +79,7 @@ public class CheckoutTests
         game.RunFor(2);
         Assert.Equal((2 * 100, 1), (game.Cash, pile.Node.Children.Count));
 
-        game.StandOn(StageLayout.Start);
+        game.StepAside();
         game.StandOn(StageLayout.CashPile);
         game.RunFor(2);
         Assert.Equal(2 * 130, game.Cash);
