@@ -91,7 +91,7 @@ public sealed class LairTests
             Assert.Equal((isOffered, !isOffered), (Skip.IsOpen, PlayerController.Instance.IsSteerable));
         }
 
-        game.Press(Skip.useGemsButton);
+        game.Press(Skip.view.useGemsButton);
         game.WaitOutFade();
         AssertNear(StageLayout.LairRoot, Position);
         Assert.False(PlayerInventory.HasItem(ItemType.Gem));

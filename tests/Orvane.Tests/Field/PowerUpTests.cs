@@ -24,7 +24,7 @@ public sealed class PowerUpTests
     {
         using var game = TestGame.Start(new SavedPark(1).WithGems(2));
         var item = StepOn(game, type);
-        game.Press(Offer.useGemsButton);
+        game.Press(Offer.view.useGemsButton);
         game.StepAside();
         game.RunFor(29.5);
 
@@ -50,8 +50,8 @@ public sealed class PowerUpTests
     {
         using var game = TestGame.Start(new SavedPark(1));
         StepOn(game, PowerUpType.CashBoost);
-        Assert.Equal(("<Size=150%>+300</Size>", false), (Offer.descriptionText.Text, game.CanPress(Offer.useGemsButton)));
-        game.PressWhenReady(Offer.watchAdButton);
+        Assert.Equal(("<Size=150%>+300</Size>", false), (Offer.descriptionText.Text, game.CanPress(Offer.view.useGemsButton)));
+        game.PressWhenReady(Offer.view.watchAdButton);
         game.WatchAdvert();
         game.RunFor(secondsPlayed);
         Assert.Equal((secondsPlayed > 1, secondsPlayed > 2.75), (game.Cash > 0, game.Cash == 600));
@@ -95,7 +95,7 @@ public sealed class PowerUpTests
     {
         using var game = TestGame.Start(new SavedPark(6).WithGems(2));
         StepOn(game, PowerUpType.MovementSpeedUp);
-        game.Press(Offer.useGemsButton);
+        game.Press(Offer.view.useGemsButton);
         game.StandOn(StageLayout.NextStageGate);
         game.WaitOutFade();
         Assert.Equal([2, 2, 2], game.FindAll<PowerUpItem>().Select(item => item.StageNo()));

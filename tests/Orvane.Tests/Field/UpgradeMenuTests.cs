@@ -9,7 +9,8 @@ public sealed class UpgradeMenuTests
     {
         using var game = TestGame.Start(new SavedPark(1).WithCash(349).With("Player_Speed_Stage1", 4)).Cleared();
         game.StandOn(StageLayout.CharacterMenu);
-        var (capacity, speed) = (PlayerUpgradeMenuHandler.Instance.menus[0], PlayerUpgradeMenuHandler.Instance.menus[1]);
+        var rows = PlayerUpgradeMenuHandler.Instance.view.menus;
+        var (capacity, speed) = (rows[0], rows[1]);
 
         game.PressWhenReady(capacity.buyUpgradeWithCashButton);
         game.RunFor(0.5);
@@ -33,7 +34,7 @@ public sealed class UpgradeMenuTests
     {
         using var game = TestGame.Start(new SavedPark(1).WithCash(300));
         game.StandOn(StageLayout.WorkerMenu);
-        var rows = WorkerUpgradeMenuHandler.Instance.menus;
+        var rows = WorkerUpgradeMenuHandler.Instance.view.menus;
         game.PressWhenReady(rows[2].buyUpgradeWithCashButton);
         game.PressWhenReady(rows[0].buyUpgradeWithCashButton);
         AssertUpgraded();

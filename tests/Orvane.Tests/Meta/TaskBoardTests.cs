@@ -21,7 +21,7 @@ public class TaskBoardTests
 
         PlayerInventory.AddItem(ItemType.Gem, 50);
         game.StandOn(ParkSteps.AtCage(0, StageLayout.CageGaugePad));
-        game.PressWhenReady(CageUpgradeUIController.Instance.useGemsButton);
+        game.PressWhenReady(CageUpgradeUIController.Instance.view.useGemsButton);
         game.RunUntil(MainCamera.IsScreenFree);
 
         game.StandOn(StageLayout.Doorway.Moved(-2 * Vector3.UnitX));

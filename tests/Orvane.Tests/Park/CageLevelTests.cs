@@ -16,14 +16,14 @@ public class CageLevelTests
         var cage = game.CageNo(0);
         OpenPopup(game);
         Assert.Equal("10 <color=#00FF00>(+5)</color>", Popup.animalPriceText.Text);
-        game.Press(Popup.useGemsButton);
+        game.Press(Popup.view.useGemsButton);
         Assert.Equal(10, cage.GetCurrentPrice());
         game.SitOutTour();
         Assert.Equal((15, 0), (cage.GetCurrentPrice(), game.Gems));
 
         OpenPopup(game);
-        Assert.False(game.CanPress(Popup.useGemsButton));
-        game.Press(Popup.watchAdButton);
+        Assert.False(game.CanPress(Popup.view.useGemsButton));
+        game.Press(Popup.view.watchAdButton);
         game.WatchAdvert();
         game.SitOutTour();
         Assert.Equal((25, 0), cage.GetPriceDetailsForNextLevel());
@@ -43,7 +43,7 @@ public class CageLevelTests
     {
         using var game = TestGame.Start(Park(1).WithGems(3));
         OpenPopup(game);
-        game.Press(Popup.useGemsButton);
+        game.Press(Popup.view.useGemsButton);
         game.KillAndRestart();
 
         Assert.Equal((15, 0), (game.CageNo(0).GetCurrentPrice(), game.Gems));

@@ -134,9 +134,9 @@ public sealed partial class Bot
 
     private BaseButton? WantedGradeButton()
     {
-        var (menus, rows) = PlayerUpgradeMenuHandler.Instance.canvas.Enabled
-            ? (PlayerUpgradeMenuHandler.Instance.menus, Player.Instance.GetUpgradeItemList())
-            : (WorkerUpgradeMenuHandler.Instance.menus, WorkerRows());
+        var (menus, rows) = PlayerUpgradeMenuHandler.Instance.IsOpen
+            ? (PlayerUpgradeMenuHandler.Instance.view.menus, Player.Instance.GetUpgradeItemList())
+            : (WorkerUpgradeMenuHandler.Instance.view.menus, WorkerRows());
         return menus.Zip(rows).Take(2).FirstOrDefault(row => Wants(row.Second)).First?.buyUpgradeWithCashButton;
     }
 

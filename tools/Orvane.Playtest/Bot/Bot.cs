@@ -134,7 +134,7 @@ public sealed partial class Bot
         HasUsedAPowerUp |= Enum.GetValues<ItemEffect.PowerUpType>().Any(PowerUpTimerUIManager.Instance.IsCountdownActive);
         var button = HasUsedAPowerUp || !ItemRewardUIController.Instance.IsOpen
             ? WantedGradeButton()
-            : ItemRewardUIController.Instance.watchAdButton;
+            : ItemRewardUIController.Instance.view.watchAdButton;
         return button is not null && game.CanPress(button) ? (Widget)button.Node : null;
     }
 

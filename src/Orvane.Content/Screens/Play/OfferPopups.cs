@@ -24,15 +24,7 @@ internal static class OfferPopups
             descriptionText = sheet.Description,
             durationPanel = duration,
             durationText = duration.Label("", 58, 480).At(40, Ui.FaceLift),
-            mainPanelTransform = sheet.Panel.Body,
-            useGemsButton = sheet.GemButton,
-            watchAdButton = sheet.AdvertButton,
-            requiredGemsText = sheet.Price,
-            _popupSoundRef = Sounds.Popup,
-            _clickBackSoundRef = Sounds.Back,
-            gemAvailableButtonSprite = Frames.PurpleButton,
-            adWatchAvailableButtonSprite = Frames.BlueButton,
-            unavailableButtonSprite = Frames.GreyButton,
+            view = sheet.View,
         }).Hide;
     }
 
@@ -41,18 +33,7 @@ internal static class OfferPopups
         sheet.Stage.Icon(Icons.Skull, 340).At(170, -20).Node.LocalScale = new Vector3(-1, 1, 1);
         sheet.Stage.Icon(Icons.MovementSpeedUp, 320).At(-180, 30);
         sheet.Description.Localized("GuardianSkip-Description");
-        sheet.Panel.Close.onClickCallback = sheet.Root.Add(new GuardianSkipUIController
-        {
-            mainPanelTransform = sheet.Panel.Body,
-            useGemsButton = sheet.GemButton,
-            watchAdButton = sheet.AdvertButton,
-            requiredGemsText = sheet.Price,
-            _popupSoundRef = Sounds.Popup,
-            _clickBackSoundRef = Sounds.Back,
-            gemAvailableButtonSprite = Frames.PurpleButton,
-            adWatchAvailableButtonSprite = Frames.BlueButton,
-            unavailableButtonSprite = Frames.GreyButton,
-        }).Hide;
+        sheet.Panel.Close.onClickCallback = sheet.Root.Add(new GuardianSkipUIController { view = sheet.View }).Hide;
     }
 
     private static void CageUpgrade(OfferSheet sheet)
@@ -71,15 +52,7 @@ internal static class OfferPopups
             cageIconImage = cage,
             animalIconImage = tag.Icon(Icons.BlueMedal, 190).At(Anchors.Left, 50, 6).Node.Icon(null, 170),
             animalPriceText = price,
-            mainPanelTransform = sheet.Panel.Body,
-            useGemsButton = sheet.GemButton,
-            watchAdButton = sheet.AdvertButton,
-            requiredGemsText = sheet.Price,
-            _popupSoundRef = Sounds.Popup,
-            _clickBackSoundRef = Sounds.Back,
-            gemAvailableButtonSprite = Frames.PurpleButton,
-            adWatchAvailableButtonSprite = Frames.BlueButton,
-            unavailableButtonSprite = Frames.GreyButton,
+            view = sheet.View,
         }).Hide;
     }
 }

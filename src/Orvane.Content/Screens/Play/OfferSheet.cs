@@ -15,9 +15,19 @@ internal sealed class OfferSheet
         Stage.Icon(Icons.Rays, 520).Spinning(20);
         Stage.Icon(Icons.Glow, 500);
         Description = Panel.Body.Paragraph(64, 940, 180).At(0, -203);
-        (GemButton, Price) = Panel.Body.PriceButton(Frames.PurpleButton, Icons.Gem, 470, 190);
-        GemButton.At(-252, -410);
-        AdvertButton = Panel.Body.AdvertButton(470, 190).At(252, -410);
+        var (gemButton, price) = Panel.Body.PriceButton(Frames.PurpleButton, Icons.Gem, 470, 190);
+        View = new OfferView
+        {
+            mainPanelTransform = Panel.Body,
+            useGemsButton = gemButton.At(-252, -410),
+            watchAdButton = Panel.Body.AdvertButton(470, 190).At(252, -410),
+            requiredGemsText = price,
+            _popupSoundRef = Sounds.Popup,
+            _clickBackSoundRef = Sounds.Back,
+            gemAvailableButtonSprite = Frames.PurpleButton,
+            adWatchAvailableButtonSprite = Frames.BlueButton,
+            unavailableButtonSprite = Frames.GreyButton,
+        };
     }
 
     /// <summary>The node of the popup's canvas.</summary>
@@ -29,11 +39,7 @@ internal sealed class OfferSheet
 
     public Label Description { get; }
 
-    public BaseButton GemButton { get; }
-
-    public Label Price { get; }
-
-    public BaseButton AdvertButton { get; }
+    public OfferView View { get; }
 
     /// <summary>Hangs a sign on the stage's lower edge.</summary>
     public Node Tag(float width) => Stage.Image(Frames.Plaque, width, 124).At(Anchors.Bottom, 0, -10).Node;

@@ -10,46 +10,33 @@ internal static class UpgradeMenus
 
     public static void Build(Node screens)
     {
-        var (canvas, panel, rows) =
-            Menu(screens, "PlayerUpgrade", [("Capacity", Icons.Capacity), ("Speed", Icons.Speed), ("Jump", Icons.Jump)]);
-        panel.Close.onClickCallback = canvas.Node.Add(new PlayerUpgradeMenuHandler
-        {
-            canvas = canvas,
-            menu = panel.Body,
-            menus = rows,
-            _popupSoundRef = Sounds.Popup,
-            _clickBackSoundRef = Sounds.Back,
-            gradeFill = Icons.PipOn,
-            gradeNonFill = Icons.PipOff,
-            _cashAvailableButtonSprite = Frames.GreenButton,
-            _adWatchAvailableButtonSprite = Frames.BlueButton,
-            _unavailableButtonSprite = Frames.GreyButton,
-        }).HideWithFeedback;
-
-        (canvas, panel, rows) =
-            Menu(screens, "WorkerUpgrade", [("Hire", Icons.HireWorker), ("Speed", Icons.Speed), ("Capture", Icons.CaptureSpeed)]);
-        panel.Close.onClickCallback = canvas.Node.Add(new WorkerUpgradeMenuHandler
-        {
-            canvas = canvas,
-            menu = panel.Body,
-            menus = rows,
-            _popupSoundRef = Sounds.Popup,
-            _clickBackSoundRef = Sounds.Back,
-            gradeFill = Icons.PipOn,
-            gradeNonFill = Icons.PipOff,
-            _cashAvailableButtonSprite = Frames.GreenButton,
-            _adWatchAvailableButtonSprite = Frames.BlueButton,
-            _unavailableButtonSprite = Frames.GreyButton,
-        }).HideWithFeedback;
+        Menu(screens, "PlayerUpgrade", view => new PlayerUpgradeMenuHandler { view = view },
+            [("Capacity", Icons.Capacity), ("Speed", Icons.Speed), ("Jump", Icons.Jump)]);
+        Menu(screens, "WorkerUpgrade", view => new WorkerUpgradeMenuHandler { view = view },
+            [("Hire", Icons.HireWorker), ("Speed", Icons.Speed), ("Capture", Icons.CaptureSpeed)]);
     }
 
-    private static (Canvas, Panel, List<UpgradeMenuRow>) Menu(Node screens, string name, (string Name, Sprite Icon)[] upgrades)
+    private static void Menu<T>(Node screens, string name, Func<UpgradeMenuView, T> handle, (string Name, Sprite Icon)[] upgrades)
+        where T : UpgradeMenuHandler<T>
     {
         var canvas = screens.Screen(name, SortingOrders.Panels, isShown: false);
         var panel = canvas.Node.Panel($"{name}-Header", Width, Height);
         panel.Fit.Pivoted(Anchors.Bottom).At(Anchors.Bottom, 0, 30);
         var rows = upgrades.Select((upgrade, i) => Row(panel.Body, 280 - i * RowPitch, $"{name}-{upgrade.Name}", upgrade.Icon));
-        return (canvas, panel, [.. rows]);
+        var handler = handle(new UpgradeMenuView
+        {
+            canvas = canvas,
+            menu = panel.Body,
+            menus = [.. rows],
+            _popupSoundRef = Sounds.Popup,
+            _clickBackSoundRef = Sounds.Back,
+            gradeFill = Icons.PipOn,
+            gradeNonFill = Icons.PipOff,
+            _cashAvailableButtonSprite = Frames.GreenButton,
+            _adWatchAvailableButtonSprite = Frames.BlueButton,
+            _unavailableButtonSprite = Frames.GreyButton,
+        });
+        panel.Close.onClickCallback = canvas.Node.Add(handler).HideWithFeedback;
     }
 
     private static UpgradeMenuRow Row(Node body, float y, string key, Sprite icon)

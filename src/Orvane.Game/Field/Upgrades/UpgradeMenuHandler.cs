@@ -6,19 +6,12 @@ public abstract class UpgradeMenuHandler<T> : SingletonComponent<T>
 {
     private const float PopDuration = 0.2f;
 
-    public required AudioClip _popupSoundRef;
-    public required AudioClip _clickBackSoundRef;
-    public required Canvas canvas;
-    public required Node menu;
-    public required IReadOnlyList<UpgradeMenuRow> menus;
-    public required Sprite gradeFill;
-    public required Sprite gradeNonFill;
-    public required Sprite _cashAvailableButtonSprite;
-    public required Sprite _adWatchAvailableButtonSprite;
-    public required Sprite _unavailableButtonSprite;
+    public required UpgradeMenuView view;
 
     private List<UpgradeItem> _upgradeItems = [];
     private int _previouslySelectedMenuNo;
+
+    public bool IsOpen => view.canvas.Enabled;
 
     /// <summary>Opens the menu or, while a panel is open, refreshes it and pops the row that was last pressed.</summary>
     public void Show()
@@ -26,30 +19,30 @@ public abstract class UpgradeMenuHandler<T> : SingletonComponent<T>
         UpdateView();
         if (UIManager.IsAnyUIActive)
         {
-            menus[_previouslySelectedMenuNo].panel.PopIn(PopDuration);
+            view.menus[_previouslySelectedMenuNo].panel.PopIn(PopDuration);
         }
         else
         {
-            menu.PopIn(PopDuration);
-            Feedback.PlayAndVibrate(_popupSoundRef);
+            view.menu.PopIn(PopDuration);
+            Feedback.PlayAndVibrate(view._popupSoundRef);
         }
 
         UIManager.SetUIActive(true);
-        canvas.Enabled = true;
+        view.canvas.Enabled = true;
     }
 
     public void HideWithFeedback()
     {
         HideWithoutFeedback();
-        Feedback.PlayAndVibrate(_clickBackSoundRef);
+        Feedback.PlayAndVibrate(view._clickBackSoundRef);
     }
 
     public void HideWithoutFeedback()
     {
-        if (!canvas.Enabled)
+        if (!IsOpen)
             return;
         UIManager.SetUIActive(false);
-        canvas.Enabled = false;
+        view.canvas.Enabled = false;
     }
 
     public void BuyUpgradeWithCash(int menuNo) => Buy(menuNo, _upgradeItems[menuNo].OnUpgradeWithCash);
@@ -61,47 +54,21 @@ public abstract class UpgradeMenuHandler<T> : SingletonComponent<T>
 
     protected override void OnCreate()
     {
-        canvas.Enabled = false;
-        foreach (var (menuNo, row) in menus.Index())
+        view.canvas.Enabled = false;
+        foreach (var (menuNo, row) in view.menus.Index())
         {
             row.buyUpgradeWithCashButton.onClickCallback = () => BuyUpgradeWithCash(menuNo);
             row.buyUpgradeWithAdWatchButton.onClickCallback = () => BuyUpgradeWithAdWatch(menuNo);
         }
     }
 
-    protected override void OnStart() => AdManager.Instance.Observable.Subscribe(SetAdLoadingStatus);
+    protected override void OnStart() =>
+        AdManager.Instance.Observable.Subscribe(ready => view.SetAdLoadingStatus(ready, _upgradeItems));
 
     protected void UpdateView()
     {
         _upgradeItems = GetUpgradeItemList();
-        foreach (var (row, item) in menus.Zip(_upgradeItems))
-        {
-            row.buyUpgradeWithCashButton.SetButtonInteractivity(!item.IsMaxLevel, setAlpha: true);
-            row.buyUpgradeWithAdWatchButton.SetButtonInteractivity(!item.IsMaxLevel, setAlpha: true);
-            row.maxText.Node.IsActive = item.IsMaxLevel;
-            foreach (var (level, pip) in row.grade.FillIcons.Index())
-                pip.Sprite = level < item.CurrentLevel ? gradeFill : gradeNonFill;
-            if (!item.IsMaxLevel)
-                ShowPrice(row, item.GetUpgradeRequiredAmount(StageManager.Instance.CurrentStageNo));
-        }
-    }
-
-    private void ShowPrice(UpgradeMenuRow row, int price)
-    {
-        var isAffordable = PlayerInventory.HasEnoughItems(ItemType.Cash, price);
-        row.priceText.Text = price.ConvertToThousandUnit();
-        row.buyUpgradeWithCashButton.SetButtonInteractivity(isAffordable);
-        row.buyUpgradeWithCashButton.SetBackgroundImg(isAffordable ? _cashAvailableButtonSprite : _unavailableButtonSprite);
-    }
-
-    private void SetAdLoadingStatus(bool ready)
-    {
-        foreach (var (menuNo, row) in menus.Index())
-        {
-            var isMaxed = _upgradeItems.ElementAtOrDefault(menuNo)?.IsMaxLevel == true;
-            row.buyUpgradeWithAdWatchButton.SetButtonInteractivity(ready && !isMaxed);
-            row.buyUpgradeWithAdWatchButton.SetBackgroundImg(ready ? _adWatchAvailableButtonSprite : _unavailableButtonSprite);
-        }
+        view.ShowRows(_upgradeItems);
     }
 
     private void Buy(int menuNo, Action upgrade)

@@ -4,15 +4,7 @@ namespace Orvane;
 public abstract class OfferPopup<T> : SingletonComponent<T>
     where T : OfferPopup<T>
 {
-    public required AudioClip _popupSoundRef;
-    public required AudioClip _clickBackSoundRef;
-    public required Node mainPanelTransform;
-    public required BaseButton useGemsButton;
-    public required BaseButton watchAdButton;
-    public required Label requiredGemsText;
-    public required Sprite gemAvailableButtonSprite;
-    public required Sprite adWatchAvailableButtonSprite;
-    public required Sprite unavailableButtonSprite;
+    public required OfferView view;
 
     private int gemPrice;
 
@@ -23,7 +15,7 @@ public abstract class OfferPopup<T> : SingletonComponent<T>
     /// <summary>Closes the popup. One that is not open only gives its feedback: the panel flag may be another's.</summary>
     public void Hide()
     {
-        Feedback.PlayAndVibrate(_clickBackSoundRef);
+        Feedback.PlayAndVibrate(view._clickBackSoundRef);
         if (!IsOpen)
             return;
         UIManager.SetUIActive(false);
@@ -40,30 +32,20 @@ public abstract class OfferPopup<T> : SingletonComponent<T>
     protected override void OnCreate()
     {
         _canvas.Enabled = false;
-        useGemsButton.onClickCallback = PayWithGems;
-        watchAdButton.onClickCallback = () => AdManager.Offer(() => Accept("AdWatch"));
+        view.useGemsButton.onClickCallback = PayWithGems;
+        view.watchAdButton.onClickCallback = () => AdManager.Offer(() => Accept("AdWatch"));
     }
 
-    protected override void OnStart() => AdManager.Instance.Observable.Subscribe(UpdateAdIconsVisibility);
+    protected override void OnStart() => AdManager.Instance.Observable.Subscribe(view.UpdateAdIconsVisibility);
 
     protected void Open(int requiredGems)
     {
         gemPrice = requiredGems;
-        requiredGemsText.Text = requiredGems.ToString();
-        SetAvailable(useGemsButton, PlayerInventory.HasEnoughItems(ItemType.Gem, requiredGems), gemAvailableButtonSprite);
-
+        view.ShowPrice(requiredGems);
         UIManager.SetUIActive(true);
-        Feedback.PlayAndVibrate(_popupSoundRef);
+        Feedback.PlayAndVibrate(view._popupSoundRef);
         _canvas.Enabled = true;
-        mainPanelTransform.PopIn(0.2f);
-    }
-
-    private void UpdateAdIconsVisibility(bool isLoaded) => SetAvailable(watchAdButton, isLoaded, adWatchAvailableButtonSprite);
-
-    private void SetAvailable(BaseButton button, bool isAvailable, Sprite availableSprite)
-    {
-        button.SetButtonInteractivity(isAvailable);
-        button.SetBackgroundImg(isAvailable ? availableSprite : unavailableButtonSprite);
+        view.mainPanelTransform.PopIn(0.2f);
     }
 
     private void PayWithGems()
