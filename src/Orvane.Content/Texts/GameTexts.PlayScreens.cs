@@ -7,6 +7,7 @@ public static partial class GameTexts
         new("Hud-DragToMove", "Drag to move", "ドラッグで移動", "Fais glisser pour bouger", "Zum Laufen ziehen", "拖曳即可移動",
             "드래그해서 이동", "Arrastra para moverte", "Dra för att gå", "Træk for at gå"),
         new("Hud-Max", "MAX", "MAX", "MAX", "MAX", "已滿", "최대", "MÁX", "MAX", "MAKS"),
+        new("Hud-Maxed", "Maxed", "満杯", "Plein", "Voll", "已滿", "가득", "Lleno", "Full", "Fuld"),
         new("Button-Ok", "OK", "OK", "OK", "OK", "確定", "확인", "OK", "OK", "OK"),
         new("Button-Free", "Free", "無料", "Gratuit", "Gratis", "免費", "무료", "Gratis", "Gratis", "Gratis"),
         new("LevelUp-Title", "Level up!", "レベルアップ！", "Niveau supérieur !", "Level geschafft!", "升級了！", "레벨 업!",

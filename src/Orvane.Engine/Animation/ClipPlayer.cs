@@ -14,8 +14,6 @@ public sealed class ClipPlayer : Component
 
     public AnimationClip? Clip => current.Clip;
 
-    public float Rate => current.Rate;
-
     /// <summary>A clip laid over the one in play, taking over the joints that it moves.</summary>
     public AnimationClip? Overlay { get; set; }
 

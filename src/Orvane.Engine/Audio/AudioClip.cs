@@ -7,8 +7,6 @@ public sealed class AudioClip(string id, Func<float[]> synthesise)
 
     private readonly Lazy<float[]> samples = new(synthesise);
 
-    public string Id => id;
-
     /// <summary>Mono samples from -1 to 1.</summary>
     public float[] Samples => samples.Value;
 

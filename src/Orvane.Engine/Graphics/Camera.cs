@@ -16,9 +16,6 @@ public sealed class Camera : Component
     /// <summary>Asks the renderer to keep the picture's depth for effects that read it.</summary>
     public bool KeepsDepth { get; set; }
 
-    public Matrix4x4 View =>
-        Matrix4x4.CreateLookToLeftHanded(Position, Node.Forward, Vector3.Transform(Vector3.UnitY, Node.Rotation));
-
     private float FocalLength => Run.Current.Display.Size.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
     /// <summary>Where a world point appears, in screen units from the screen's centre, at depth 0.</summary>

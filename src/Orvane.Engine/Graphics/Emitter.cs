@@ -50,7 +50,4 @@ public sealed record Emitter
 
     /// <summary>Lies on the ground in place of facing the camera.</summary>
     public bool IsFlat { get; init; }
-
-    /// <summary>Adds light to what is behind it.</summary>
-    public bool Glows { get; init; }
 }

@@ -5,7 +5,7 @@ namespace Orvane.Engine;
 /// </summary>
 public sealed class MeshRenderer(Mesh mesh) : Component
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh => mesh;
 
     public Material Material { get; set; } = Material.Default;
 }

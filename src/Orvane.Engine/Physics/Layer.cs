@@ -9,7 +9,7 @@ public enum Layer
     /// <summary>Reports the actors that touch it.</summary>
     Trigger,
 
-    /// <summary>Touches triggers and solids, and can be seen.</summary>
+    /// <summary>Touches triggers, and can be seen.</summary>
     Actor,
 
     /// <summary>Touches nothing, but can be seen.</summary>

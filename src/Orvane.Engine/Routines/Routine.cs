@@ -21,7 +21,7 @@ public sealed class Routine
     {
         try
         {
-            if (!isFirstStep && (lastFrame == frame || !wait.IsOver(now)))
+            if (!isFirstStep && (lastFrame == frame || !IsRunning || !wait.IsOver(now)))
                 return;
             lastFrame = frame;
             while (IsRunning && steps.MoveNext())

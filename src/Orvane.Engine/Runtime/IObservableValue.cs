@@ -3,8 +3,6 @@ namespace Orvane.Engine;
 /// <summary>The read-only face of an <see cref="Observable{T}"/>.</summary>
 public interface IObservableValue<out T>
 {
-    T Value { get; }
-
     void Subscribe(Action<T> subscriber);
 
     void Unsubscribe(Action<T> subscriber);

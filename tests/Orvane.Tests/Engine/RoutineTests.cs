@@ -29,6 +29,15 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void ADestroyedOwnersConditionIsNotAskedAgain()
+    {
+        owner.After(Wait.Until(() => owner.IsDestroyed ? throw new InvalidOperationException() : false), () => { });
+        owner.Node.Destroy();
+        StepAndExpect();
+        StepAndExpect();
+    }
+
+    [Fact]
     public void DeactivationStopsARoutineForGoodButDisablingDoesNot()
     {
         owner.StartRoutine(Count(9));

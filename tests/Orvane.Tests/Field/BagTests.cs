@@ -21,6 +21,9 @@ public sealed class BagTests
         game.Catch(Kind(1));
         game.RunFor(0.5);
         Assert.Equal((false, "Maxed"), (Player.Instance.fov.Enabled, BagDisplay.Instance._bagText.Text));
+        Localization.Current.Select("de-DE");
+        game.Step(2);
+        Assert.Equal("Voll", BagDisplay.Instance._bagText.Text);
 
         game.Restart();
         Player.Instance.ChangeSkin(SkinModels.Of(SkinLooks.All[1]));

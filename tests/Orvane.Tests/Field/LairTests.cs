@@ -10,9 +10,10 @@ public sealed class LairTests
 
     private static GuardianSkipUIController Skip => GuardianSkipUIController.Instance;
 
-    private static TestGame Enter(int gems = 0, int seed = 1)
+    private static TestGame Enter(int gems = 0, int seed = 1, int carried = 0)
     {
-        var game = TestGame.Start(TestGame.Defaults with { Save = new SavedPark(4).WithGems(gems), Seed = seed }).Cleared();
+        var park = new SavedPark(4).WithGems(gems).WithBag(new int[carried]);
+        var game = TestGame.Start(TestGame.Defaults with { Save = park, Seed = seed }).Cleared();
         game.GoOutTo(StageLayout.RarePad);
         game.RunFor(4);
         game.Chase(() => StageLayout.RareGate.Position, () => FadeController.Instance.IsFading);
@@ -59,7 +60,7 @@ public sealed class LairTests
         game.RunFor(3);
         AssertNear(StageLayout.RarePad.Position, Position);
         Assert.True(PlayerController.Instance.IsSteerable);
-        Assert.Equal((0, 0), (game.Bag.CurrentAnimalCount, game.FindAll<GuardianAnimal>().Count));
+        Assert.Equal((game.Carried.Count, 0), (game.Bag.CurrentAnimalCount, game.FindAll<GuardianAnimal>().Count));
     }
 
     [Fact]
@@ -136,5 +137,17 @@ public sealed class LairTests
 
         CloseBookAndLeave(game);
         Assert.False(Skip.IsOpen || Player.Instance.Node.Get<PlayerAnimationController>()._animator.GetBool("Falling"));
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void TheCharacterComesOutHuntingOnlyIfItsBagHasRoom(int carried, bool isHunting)
+    {
+        using var game = Enter(carried: carried);
+        game.Bag.CollectRareAnimal(RareAnimalArea.Instance._spawnPoint.Find<Animal>()!);
+        AddToBook(game);
+        CloseBookAndLeave(game);
+        Assert.Equal(isHunting, Player.Instance.fov.Enabled);
     }
 }

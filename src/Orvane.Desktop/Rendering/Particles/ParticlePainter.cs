@@ -27,7 +27,7 @@ internal sealed class ParticlePainter(FlatBatch batch, SpriteStore sprites)
             var facing = emitter.IsFlat ? Lying : view.Rotation;
             var turn = facing * Rotations.About(Vector3.UnitZ, particle.Angle + particle.Spin * age);
             var (right, up) = (Vector3.Transform(Vector3.UnitX, turn) * half.X, Vector3.Transform(Vector3.UnitY, turn) * half.Y);
-            var ink = emitter.Glows ? Ink.Glowing(particle.ColorAt(age)) : Ink.Tinting(particle.ColorAt(age));
+            var ink = Ink.Tinting(particle.ColorAt(age));
             if (!emitter.IsFlat)
             {
                 // Slid along the line of sight, a puff looks the same but is not sliced by the ground that it stands on.

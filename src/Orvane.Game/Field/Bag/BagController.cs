@@ -28,6 +28,7 @@ public sealed class BagController : SingletonComponent<BagController>
     protected override void OnStart()
     {
         Bag.OnInventoryChanged += () => UpdateCounter(pulses: true);
+        Localization.Current.LocaleChanged += () => UpdateCounter(pulses: false);
         StageManager.Instance.OnStageChangeStart += HandleStageChange;
         UpdateCounter(pulses: false);
     }

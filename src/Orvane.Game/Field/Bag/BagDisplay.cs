@@ -14,7 +14,8 @@ public sealed class BagDisplay : SingletonComponent<BagDisplay>
         _maxCanvas.Enabled = count >= capacity;
         if (pulses)
             _bagIcon.Pulse();
-        After(Wait.Frame, () => _bagText.Text = _maxCanvas.Enabled ? "Maxed" : $"{count}/{capacity}");
+        var text = _maxCanvas.Enabled ? Localization.Text("Hud-Maxed") : $"{count}/{capacity}";
+        After(Wait.Frame, () => _bagText.Text = text);
     }
 
     public void Show() => _canvas.Enabled = true;

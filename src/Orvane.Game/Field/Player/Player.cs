@@ -49,7 +49,9 @@ public sealed partial class Player : SingletonComponent<Player>
     protected override void OnStart()
     {
         RareAnimalArea.OnEnterArea += () => SetFieldOfViewActive(true);
-        RareAnimalArea.OnExitArea += LookUnlessBagIsFull;
+
+        // The rare animal is still on the bag at this point, but is not one of its listed animals.
+        RareAnimalArea.OnExitArea += () => SetFieldOfViewActive(_bag.Animals.Count < _bag.MaxCapacity);
         SetFieldOfViewActive(false);
         ShowCone(false);
     }

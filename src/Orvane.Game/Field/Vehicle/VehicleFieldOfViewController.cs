@@ -7,6 +7,10 @@ public sealed class VehicleFieldOfViewController : Component, ISightHandler
     public required SightCone fovRenderer;
     public required Node vehicleExitPoint;
 
+    public void SetFieldOfViewActive(bool isActive) => fov.Enabled = fovRenderer.Enabled = isActive;
+
+    public void SetFieldOfViewRendererActive(bool isActive) => fovRenderer.Enabled = isActive;
+
     public void HandleEnterVehicle() => Bag.OnInventoryChanged += UpdateFieldOfViewBasedOnBag;
 
     public void HandleExitVehicle()
@@ -21,7 +25,7 @@ public sealed class VehicleFieldOfViewController : Component, ISightHandler
         var animal = seen.Node.Get<AnimalCaptureController>();
         if (animal.IsBeingChasedByWorker)
             return;
-        fovRenderer.Enabled = true;
+        SetFieldOfViewRendererActive(true);
         animal.StartCaptureByPlayer(animal.CanCapture);
     }
 
@@ -32,13 +36,11 @@ public sealed class VehicleFieldOfViewController : Component, ISightHandler
         if (animal.IsBeingChasedByWorker)
             return;
         if (fov.InSight.Count == 0)
-            fovRenderer.Enabled = false;
+            SetFieldOfViewRendererActive(false);
         animal.StopCapture();
     }
 
     protected override void OnCreate() => SetFieldOfViewActive(false);
-
-    private void SetFieldOfViewActive(bool isActive) => fov.Enabled = fovRenderer.Enabled = isActive;
 
     private void UpdateFieldOfViewBasedOnBag()
     {

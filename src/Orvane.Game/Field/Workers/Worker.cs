@@ -43,11 +43,19 @@ public sealed class Worker : Component, ISightHandler
 
     public void CaptureSpeedup(int grade) => CaptureSpeedGrade = grade;
 
+    public void SetFieldOfViewActive(bool isActive) => _fov.Enabled = isActive;
+
+    public void SetFieldOfViewRendererActive(bool isActive)
+    {
+        _fovRenderer.Enabled = isActive;
+        Animator.SetBool("Insight", isActive);
+    }
+
     public void HandleCaptureComplete(Animal animal)
     {
         CurrentState = WorkerState.CapturingAnimal;
         _bag.CollectAnimal(animal);
-        _fov.Enabled = false;
+        SetFieldOfViewActive(false);
     }
 
     public void DeliverAnimalToCage()
@@ -73,7 +81,7 @@ public sealed class Worker : Component, ISightHandler
             return;
         }
 
-        ShowCone(true);
+        SetFieldOfViewRendererActive(true);
         _speed = target.Animal.EscapeSpeed;
         target.StartCaptureByWorker(this);
     }
@@ -82,7 +90,7 @@ public sealed class Worker : Component, ISightHandler
     {
         if (TargetOn(lost) is not { IsBeingChasedByPlayer: false } target)
             return;
-        ShowCone(false);
+        SetFieldOfViewRendererActive(false);
         _speed = target.Animal.MoveSpeed;
         target.StopCapture();
     }
@@ -119,7 +127,7 @@ public sealed class Worker : Component, ISightHandler
 
         CurrentState = WorkerState.ChasingAnimal;
         _speed = (_targetAnimal.MoveSpeed + 0.2f * _moveSpeedGrade) * moveSpeedMultiplier;
-        _fov.Enabled = true;
+        SetFieldOfViewActive(true);
 
         // A target that is in the cone already would never enter it.
         _fov.Forget(_targetAnimal.Collider);
@@ -146,11 +154,5 @@ public sealed class Worker : Component, ISightHandler
             CageForWorker.WaitingWorkers.Enqueue(this);
         else
             _bag.ReleaseAnimalIntoCage(CageForWorker);
-    }
-
-    private void ShowCone(bool isShown)
-    {
-        _fovRenderer.Enabled = isShown;
-        Animator.SetBool("Insight", isShown);
     }
 }
