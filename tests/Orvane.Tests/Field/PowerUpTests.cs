@@ -61,6 +61,29 @@ public sealed class PowerUpTests
     }
 
     [Fact]
+    public void ASkateboardWonDuringASpeedBoostOutlastsItAndCountsOnce()
+    {
+        using var game = TestGame.Start(new SavedPark(1));
+        Player.Instance.BoostMovingSpeedForAd();
+        Player.Instance.EquipSkateboard();
+        Player.Instance.ResetMovingSpeed();
+        Player.Instance.EquipSkateboard();
+        Assert.Equal(9.5f, PlayerController.Instance.MaxSpeed);
+    }
+
+    [Fact]
+    public void AnItemUsedWhileItShrinksStaysHidden()
+    {
+        using var game = TestGame.Start(new SavedPark(1).WithGems(2));
+        var item = game.WaitFor<PowerUpItem>(item => item.effect.type == PowerUpType.MovementSpeedUp);
+        game.RunUntil(() => item.Node.Scale.X < 1, Economy.PowerUpMoveSeconds + 1);
+        Offer.Show(item.effect);
+        game.PressWhenReady(Offer.view.useGemsButton);
+        game.RunFor(2);
+        Assert.False(item.Node.IsActive);
+    }
+
+    [Fact]
     public void AnOfferWaitsForTheFingerToLiftAndComesOnceAVisit()
     {
         using var game = TestGame.Start(new SavedPark(1));

@@ -30,6 +30,16 @@ public sealed class UpgradeMenuTests
     }
 
     [Fact]
+    public void CrossingThePadLeavesAnotherPanelsFlagAlone()
+    {
+        using var game = TestGame.Start(new SavedPark(1));
+        UIManager.SetUIActive(true);
+        game.StandOn(StageLayout.CharacterMenu);
+        game.StepAside();
+        Assert.True(UIManager.IsAnyUIActive);
+    }
+
+    [Fact]
     public void AHiredWorkerWidensThePenAndSharesTheGrades()
     {
         using var game = TestGame.Start(new SavedPark(1).WithCash(300));

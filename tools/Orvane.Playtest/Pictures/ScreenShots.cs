@@ -45,7 +45,7 @@ internal static class ScreenShots
         {
             powerUps.Show(effect);
             shoot.Take($"{folder}/power-up-{effect.type}");
-            shoot.Use(powerUps.useGemsButton);
+            shoot.Use(powerUps.view.useGemsButton);
         }
 
         shoot.Carry(shoot.Stage.Data.CarriedAnimals.Take(6));
