@@ -18,13 +18,13 @@ public sealed class Template(string name, Func<Node> build)
     public string Name => name;
 
     /// <summary>Makes a copy under a parent (none: the scene itself) at the template's own local pose.</summary>
-    public Node Spawn(Node? parent = null) => (parent ?? Run.Current.Scenes.Current).AddChild(Build());
+    public Node Spawn(Node? parent = null) => (parent ?? Run.Current.Scenes.Current).AddChild(BuildCounted());
 
     /// <summary>Makes a copy at a world position.</summary>
     public Node SpawnAt(Vector3 position, Node? parent = null)
     {
         parent ??= Run.Current.Scenes.Current;
-        var node = Build();
+        var node = BuildCounted();
         node.LocalPosition = parent.ToLocal(position);
         parent.AddChild(node);
 
@@ -41,9 +41,14 @@ public sealed class Template(string name, Func<Node> build)
     /// <summary>Builds a copy that is in no scene yet.</summary>
     public Node Build()
     {
-        Run.Current.SpawnCount++;
         var node = build();
         node.Name = name;
         return node;
+    }
+
+    private Node BuildCounted()
+    {
+        Run.Current.SpawnCount++;
+        return Build();
     }
 }
