@@ -7,7 +7,7 @@ public static class GameScene
 {
     public static void Build(Node scene)
     {
-        // Components are created and started in the order of the tree, and the stage manager must lead.
+        // Components are created and started in the order of the tree, and the stage manager and the save's repair must lead.
         var stageManager = scene.AddChild("StageManager");
         var player = PlayerBuilder.Build(scene);
         var camera = PlayerBuilder.BuildCamera(scene, player.Node);
@@ -28,6 +28,7 @@ public static class GameScene
             paymentIncrementData = new PaymentIncrementData { paymentIncrements = Economy.PadStepGrowth },
             walkGraphs = [.. stages.Select(stage => stage.CustomerGraph), .. stages.Select(stage => stage.StaffGraph)],
         });
+        stageManager.Add(new ProgressRepair { cageManagers = stages.ConvertAll(stage => stage.Cages) });
         managers.Add(new AnimalGeneratorHandler { _animalGenerators = stages.ConvertAll(stage => stage.Wilds) });
         managers.Add(new WorkerHomeBaseTracker { _workerHomeBases = stages.ConvertAll(stage => stage.Workers) });
         managers.Add(new ShowcaseCageManager { showcaseCages = stages.ConvertAll(stage => stage.Showcase) });

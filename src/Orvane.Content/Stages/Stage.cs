@@ -4,6 +4,8 @@ namespace Orvane.Content;
 internal sealed class Stage
 {
     public required Node Start { get; init; }
+    public required CageManager Cages { get; init; }
+
     public required ShowcaseCage Showcase { get; init; }
     public required WalkGraph CustomerGraph { get; init; }
     public required WalkGraph StaffGraph { get; init; }

@@ -20,6 +20,7 @@ internal static class StageBuilder
         return new Stage
         {
             Start = root.AddChild("Start", StageLayout.Start.Position),
+            Cages = cages,
             Showcase = showcase,
             CustomerGraph = Graph(root, "Customers"),
             StaffGraph = Graph(root, "Staff"),

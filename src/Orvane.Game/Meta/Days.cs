@@ -11,10 +11,19 @@ public static class Days
 
     public static DateTime NextMidnight => Today.AddDays(1);
 
-    public static string TodayText => Today.ToString(CultureInfo.CurrentCulture);
+    public static string TodayText => Today.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The day of a saved text; none if it is no date.</summary>
-    public static DateTime? Read(string text) => DateTime.TryParse(text, CultureInfo.CurrentCulture, out var day) ? day : null;
+    public static DateTime? Parse(string text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var day) ? day : null;
+
+    /// <summary>The day that is saved under a key. One that cannot be read counts as absent.</summary>
+    public static DateTime? Saved(string key)
+    {
+        var day = Parse(SaveData.GetString(key));
+        if (day is null && SaveData.ContainsKey(key))
+            SaveData.ReportDamage(key, "is no date: ignoring it");
+        return day;
+    }
 
     /// <summary>The hours, minutes and seconds that are left, in the selected language.</summary>
     public static string CountdownTo(DateTime midnight)

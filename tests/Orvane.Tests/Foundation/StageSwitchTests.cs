@@ -46,10 +46,10 @@ public sealed class StageSwitchTests
 
     [Theory]
     [InlineData(0, 1)]
-    [InlineData(8, 7)]
-    public void ASavedStageThatDoesNotExistGivesWayToTheNearest(int saved, int entered)
+    [InlineData(8, 2)]
+    public void ASavedStageThatDoesNotExistGivesWayToTheNearestThatWasReached(int saved, int entered)
     {
-        using var game = TestGame.Start(new SavedPark(1).With("CurrentStageNo", saved));
+        using var game = TestGame.Start(new SavedPark(1).With("CurrentStageNo", saved).With("MaxStageNo", 2));
         game.RunFor(1);
         AssertNear(StageLayout.Root(entered) + StageLayout.Start.Position, Player.Instance.Position);
     }

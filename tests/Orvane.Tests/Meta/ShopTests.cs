@@ -37,7 +37,8 @@ public class ShopTests
         OpenAtBottom(game);
         game.UseForAdvert(Shop.baseButtonForDailyGemBonus);
         game.Use(Shop.baseButtonForDailyGemBonus);
-        Assert.Equal((1, false, false), (game.Gems, Shop.notificationBadgeForMainMenu.Enabled, game.Find<LocalAdverts>().IsShowing));
+        Assert.Equal((1, false), (game.Gems, Shop.notificationBadgeForMainMenu.IsShown));
+        Assert.False(game.Find<LocalAdverts>().IsShowing);
 
         game.RestartAfter(days: -1);
         OpenAtBottom(game);
@@ -48,7 +49,7 @@ public class ShopTests
         Assert.StartsWith("23h<space=0.2em>59m", Shop.dailyGemBonusLimitedTimeText.Text);
         game.UseForAdvert(Shop.baseButtonForDailyGemBonus);
         game.RestartAfter(days: 1);
-        Assert.Equal((2, true), (game.Gems, Shop.notificationBadgeForMainMenu.Enabled));
+        Assert.Equal((2, true), (game.Gems, Shop.notificationBadgeForMainMenu.IsShown));
     }
 
     private static void OpenAtBottom(TestGame game)

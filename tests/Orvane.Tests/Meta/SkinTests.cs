@@ -92,16 +92,16 @@ public class SkinTests
     public void ASpecialSkinIsNewUntilItHasBeenLookedAt()
     {
         using var game = StartWithMenu();
-        Assert.True(Skins.notificationBadge.Enabled);
+        Assert.True(Skins.notificationBadge.IsShown);
         game.Use(game.Menu._skinButton);
         game.Use(Tiles[7]);
         game.Use(Tiles[6]);
-        Assert.False(Skins.notificationBadge.Enabled);
+        Assert.False(Skins.notificationBadge.IsShown);
 
         game.Restart();
-        Assert.False(Skins.notificationBadge.Enabled);
+        Assert.False(Skins.notificationBadge.IsShown);
         Skins.UnlockLoginRewardSkins(5);
-        Assert.True(Skins.notificationBadge.Enabled);
+        Assert.True(Skins.notificationBadge.IsShown);
         Assert.Equal(Tiles[7..], Tiles.Where(tile => tile.IsNotificationBadgeVisible));
     }
 

@@ -38,18 +38,18 @@ public class TaskBoardTests
     {
         using var game = StartWithMenu();
         Board.LogEvent(TaskType.CleanCages, 2);
-        Assert.False(Board.notificationBadge.Enabled);
+        Assert.False(Board.notificationBadge.IsShown);
         Board.LogEvent(TaskType.CleanCages, 1);
         Board.LogEvent(TaskType.CleanCages, 1);
         Assert.Equal(("3/3", "1/5"), (Progress(TaskType.CleanCages), Progress(TaskType.CompleteAllTasks)));
-        Assert.True(Board.notificationBadge.Enabled);
+        Assert.True(Board.notificationBadge.IsShown);
 
         game.Use(game.Menu._taskButton);
         Assert.False(game.CanPress(Row(TaskType.RefillCages)));
         game.Use(Row(TaskType.CleanCages));
         game.Use(Board._claimOptionsPanel._claimButton);
         Assert.Equal(2, game.Gems);
-        Assert.False(game.CanPress(Row(TaskType.CleanCages)) || Board.notificationBadge.Enabled);
+        Assert.False(game.CanPress(Row(TaskType.CleanCages)) || Board.notificationBadge.IsShown);
 
         Board.LogEvent(TaskType.UpgradeCages, 1);
         game.Use(Row(TaskType.UpgradeCages));

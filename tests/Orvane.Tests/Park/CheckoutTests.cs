@@ -69,7 +69,7 @@ public class CheckoutTests
     [Fact]
     public void ThePileFillsLayerByLayerAndASaleDuringACollectionWaitsForTheNext()
     {
-        using var game = TestGame.Start(new SavedPark(cages: 0));
+        using var game = TestGame.Start(new SavedPark(cages: 1));
         var pile = Sell(game, bundles: 14, amount: 100);
         game.RunFor(0.6);
         Assert.Equal(new Vector3(1, 1, -1) * pile._stackSpacing, pile.Node.Children[0].LocalPosition);

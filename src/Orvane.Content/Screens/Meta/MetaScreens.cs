@@ -57,11 +57,11 @@ public static class MetaScreens
     /// <summary>Makes a widget one of the parts that fade in.</summary>
     internal static CanvasGroup Fading(this Node node) => node.TryGet<CanvasGroup>() ?? node.Add(new CanvasGroup());
 
-    private static (BaseButton Button, Image Badge) MenuButton(Node menu, int index, Sprite icon, string key)
+    private static (BaseButton Button, NotificationBadgeController Badge) MenuButton(Node menu, int index, Sprite icon, string key)
     {
         var button = menu.IconButton(Frames.CreamButton, icon, ButtonSize, 0.8f)
             .At(Anchors.TopRight, -ButtonInset, -FirstButtonDepth - index * ButtonPitch);
         button.Node.Text(key, 48, 206).At(Anchors.Bottom, 0, -22);
-        return (button, button.Node.Badge());
+        return (button, button.Node.Badge().Node.Add(new NotificationBadgeController()));
     }
 }

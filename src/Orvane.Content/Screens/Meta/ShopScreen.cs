@@ -7,7 +7,7 @@ internal static class ShopScreen
 
     private static readonly Sprite[] OfferPictures = [Icons.Cash, Icons.CashPile, Icons.CashSack];
 
-    public static void Build(Node parent, Image menuBadge)
+    public static void Build(Node parent, NotificationBadgeController menuBadge)
     {
         var screen = parent.Backdrop("Shop");
         var panel = screen.BelowCounters().Panel("ShopText-Header", 1160, 1480, Frames.PurpleRibbon);
@@ -31,6 +31,7 @@ internal static class ShopScreen
 
         list.Content.Text("ShopText-DailyGem", 66, CardWidth).Plain();
         var (gift, gem) = Card(list.Content, Icons.Gem, Palette.Purple, 340);
+        gem.Add(new PlayButtonEffect { playButtonRect = gem, afterScale = 1.08f });
         gift.Label("×1", 70, 140).At(-250, -90);
         var button = gift.AdvertButton(520, 150).At(170, -56);
         var taken = button.Node.Cover("Taken").Add(new Image(Frames.GreyButton));

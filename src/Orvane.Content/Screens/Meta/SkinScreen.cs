@@ -24,7 +24,7 @@ internal static class SkinScreen
         return corner;
     });
 
-    public static void Build(Node parent, Image menuBadge)
+    public static void Build(Node parent, NotificationBadgeController menuBadge)
     {
         var screen = parent.Backdrop("Skins");
         var panel = screen.BelowCounters().Panel("SkinText-Header", 1120, 2220);

@@ -16,7 +16,7 @@ internal static class TaskScreen
         Task(TaskType.CompleteAllTasks, goal: 5, Economy.AllTasksGems),
     ];
 
-    public static void Build(Node parent, Image menuBadge)
+    public static void Build(Node parent, NotificationBadgeController menuBadge)
     {
         var screen = parent.Backdrop("Tasks");
         var panel = screen.Panel("TaskText-Header", 1120, 1850);

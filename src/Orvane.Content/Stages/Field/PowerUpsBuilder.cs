@@ -67,7 +67,7 @@ internal static class PowerUpsBuilder
                     requiredGems = Economy.PowerUpGems,
                 },
                 uiIndicator = indicator,
-                itemVisual = item.Model("Model", mesh, new Vector3(0, 0.45f, 0)).Node,
+                itemVisual = item.Model("Model", mesh, new Vector3(0, 0.45f, 0)).Node.Add(new Rotator { rotateTime = 4 }).Node,
             });
         }
     }

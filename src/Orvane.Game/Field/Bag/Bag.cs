@@ -7,6 +7,9 @@ public sealed partial class Bag : Component
     private const int baseCapacity = 5;
     private const int CapacityBoost = 5;
 
+    /// <summary>More than any bag holds, yet few enough that a damaged list cannot hang the start.</summary>
+    private const int MostRestored = 50;
+
     public required AudioClip _captureAnimalSoundRef;
 
     private readonly List<Animal> animalList = [];
@@ -43,7 +46,7 @@ public sealed partial class Bag : Component
     {
         PossessionAnimalCanvas.Instance.ResetPossessionAnimalPanel();
         var kinds = StageManager.Instance.GetCurrentStageData().CarriedAnimals.ToDictionary(kind => kind.Name);
-        foreach (var name in SaveData.GetList<string>(savekey, []).Where(kinds.ContainsKey))
+        foreach (var name in SaveData.GetSoundList<string>(savekey, kinds.ContainsKey, MostRestored))
         {
             var animal = kinds[name].Spawn(carryHolder);
             animal.Capture();

@@ -61,7 +61,10 @@ public sealed class RareAnimalArea : SingletonComponent<RareAnimalArea>
     protected override void OnCreate()
     {
         Node.IsDrawn = false;
-        _collectedRareAnimals = SaveData.GetList<string>(_savekey, []);
+        var kinds = StageManager.Instance.GetGameData().Stages.Select(stage => stage.RareAnimal.Name).ToHashSet();
+
+        // Taking each name out of the set lets it pass only once.
+        _collectedRareAnimals = SaveData.GetSoundList<string>(_savekey, kinds.Remove, kinds.Count);
     }
 
     private static void Report(string what) =>

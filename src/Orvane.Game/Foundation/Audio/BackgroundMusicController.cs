@@ -3,7 +3,7 @@ namespace Orvane;
 /// <summary>Plays one track at a time and fades between tracks. Its node needs an <see cref="AudioSource"/>.</summary>
 public sealed class BackgroundMusicController : SingletonComponent<BackgroundMusicController>
 {
-    private const string BgmEnabledKey = "BGMEnabled";
+    private const string _bgmEnabledKey = "BGMEnabled";
 
     public required AudioClip _defaultBGMRef;
     public required AudioClip _rareAnimalAreaBGMRef;
@@ -15,9 +15,9 @@ public sealed class BackgroundMusicController : SingletonComponent<BackgroundMus
     private AudioClip? wantedTrack;
     private Routine? fade;
 
-    public bool IsMusicEnabled => !Source.IsMuted;
+    public bool IsMusicEnabled => !_audioSource.IsMuted;
 
-    private AudioSource Source => Node.Get<AudioSource>();
+    private AudioSource _audioSource => Node.Get<AudioSource>();
 
     /// <summary>The latest request wins, over a running fade and over an earlier track that is still loading.</summary>
     public void PlayBGM(AudioClip clipRef)
@@ -29,7 +29,7 @@ public sealed class BackgroundMusicController : SingletonComponent<BackgroundMus
             return;
         }
 
-        Source.Load(clipRef, isLoaded =>
+        _audioSource.Load(clipRef, isLoaded =>
         {
             if (isLoaded && _audioClipCache.Add(clipRef) && wantedTrack == clipRef)
                 StartFade(FadeOutIn(clipRef));
@@ -45,8 +45,8 @@ public sealed class BackgroundMusicController : SingletonComponent<BackgroundMus
     /// <summary>Music that is switched off plays on in silence, so it comes back where it would have been.</summary>
     public void ToggleBGM(bool isEnabled)
     {
-        Source.IsMuted = !isEnabled;
-        SaveData.SetBool(BgmEnabledKey, isEnabled);
+        _audioSource.IsMuted = !isEnabled;
+        SaveData.SetBool(_bgmEnabledKey, isEnabled);
         SaveData.Save();
     }
 
@@ -56,8 +56,8 @@ public sealed class BackgroundMusicController : SingletonComponent<BackgroundMus
     {
         Node.KeepAcrossScenes();
         SetPlatformSpecificVolume();
-        Source.IsMuted = !SaveData.GetBool(BgmEnabledKey, true);
-        Source.Volume = _defaultVolume;
+        _audioSource.IsMuted = !SaveData.GetBool(_bgmEnabledKey, true);
+        _audioSource.Volume = _defaultVolume;
         RareAnimalArea.OnEnterArea += () => PlayBGM(_rareAnimalAreaBGMRef);
         RareAnimalArea.OnExitArea += () => PlayBGM(_defaultBGMRef);
         VehicleDisplayController.OnEnterVehicle += () => PlayBGM(_rideVehicleBGMRef);
@@ -76,7 +76,7 @@ public sealed class BackgroundMusicController : SingletonComponent<BackgroundMus
     {
         while (StepVolumeTo(0))
             yield return Wait.Frame;
-        Source.Loop(track);
+        _audioSource.Loop(track);
         while (StepVolumeTo(_defaultVolume))
             yield return Wait.Frame;
     }
@@ -85,15 +85,15 @@ public sealed class BackgroundMusicController : SingletonComponent<BackgroundMus
     {
         while (StepVolumeTo(0))
             yield return Wait.Frame;
-        Source.Stop();
-        Source.Volume = _defaultVolume;
+        _audioSource.Stop();
+        _audioSource.Volume = _defaultVolume;
     }
 
     /// <summary>Moves the volume by one unit a second; false if it was there already.</summary>
     private bool StepVolumeTo(float target)
     {
-        var gap = target - Source.Volume;
-        Source.Volume = MathF.Abs(gap) <= Time.Delta ? target : Source.Volume + MathF.CopySign(Time.Delta, gap);
+        var gap = target - _audioSource.Volume;
+        _audioSource.Volume = MathF.Abs(gap) <= Time.Delta ? target : _audioSource.Volume + MathF.CopySign(Time.Delta, gap);
         return gap != 0;
     }
 }

@@ -3,7 +3,7 @@ namespace Orvane;
 /// <summary>Plays short sounds, loading each on its first use, and the click of every button.</summary>
 public sealed class SoundEffectsController : SingletonComponent<SoundEffectsController>
 {
-    private const string SfxEnabledKey = "SFXEnabled";
+    private const string _sfxEnabledKey = "SFXEnabled";
 
     public required AudioClip _clickSoundRef;
 
@@ -29,7 +29,7 @@ public sealed class SoundEffectsController : SingletonComponent<SoundEffectsCont
     public void ToggleSoundEffects(bool isEnabled)
     {
         _audioSource.Enabled = isEnabled;
-        SaveData.SetBool(SfxEnabledKey, isEnabled);
+        SaveData.SetBool(_sfxEnabledKey, isEnabled);
         SaveData.Save();
     }
 
@@ -38,7 +38,7 @@ public sealed class SoundEffectsController : SingletonComponent<SoundEffectsCont
     protected override void OnCreate()
     {
         Node.KeepAcrossScenes();
-        _audioSource.Enabled = SaveData.GetBool(SfxEnabledKey, true);
+        _audioSource.Enabled = SaveData.GetBool(_sfxEnabledKey, true);
         Node.Add(_audioSource);
     }
 

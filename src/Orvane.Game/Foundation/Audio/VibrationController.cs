@@ -3,7 +3,7 @@ namespace Orvane;
 /// <summary>Gives one short buzz, unless the player has switched vibration off.</summary>
 public sealed class VibrationController : SingletonComponent<VibrationController>
 {
-    private const string VibrationEnabledKey = "VibrationEnabled";
+    private const string _vibrationEnabledKey = "VibrationEnabled";
     private const int Milliseconds = 50;
 
     public bool IsVibrationEnabled { get; private set; } = true;
@@ -17,11 +17,11 @@ public sealed class VibrationController : SingletonComponent<VibrationController
     public void ToggleVibration(bool isEnabled)
     {
         IsVibrationEnabled = isEnabled;
-        SaveData.SetBool(VibrationEnabledKey, isEnabled);
+        SaveData.SetBool(_vibrationEnabledKey, isEnabled);
         SaveData.Save();
     }
 
-    public void LoadSettings() => IsVibrationEnabled = SaveData.GetBool(VibrationEnabledKey, true);
+    public void LoadSettings() => IsVibrationEnabled = SaveData.GetBool(_vibrationEnabledKey, true);
 
     protected override void OnCreate() => LoadSettings();
 }

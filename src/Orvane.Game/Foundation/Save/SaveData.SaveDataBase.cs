@@ -21,7 +21,7 @@ public static partial class SaveData
         {
             var fileName = Run.Service<AppInfo>().SaveFileName;
             (file, goodCopy) = (new SaveFile(fileName), new SaveFile(fileName + ".bak"));
-            saveDictionary = file.Read() ?? (file.IsDamaged ? goodCopy.Read() : null) ?? [];
+            saveDictionary = Load();
             if (file.IsDamaged)
                 file.Write(format.Encode(saveDictionary), flush: true);
             WriteCopy(format.Encode(saveDictionary));
@@ -43,6 +43,8 @@ public static partial class SaveData
             if (isSaveOwed)
                 Save();
         }
+
+        private Dictionary<string, string> Load() => file.Read() ?? (file.IsDamaged ? goodCopy.Read() : null) ?? [];
 
         private void Write(bool withCopy)
         {

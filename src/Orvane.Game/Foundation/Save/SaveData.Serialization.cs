@@ -11,6 +11,8 @@ public static partial class SaveData
     {
         [JsonRequired]
         public List<T> target = [];
+
+        public List<T> ToList() => target;
     }
 
     /// <summary>The shape of the whole file: a map as two parallel arrays.</summary>
@@ -23,7 +25,7 @@ public static partial class SaveData
         [JsonRequired]
         public List<TValue> values = [];
 
-        public void Fill(Dictionary<TKey, TValue> target)
+        public void OnBeforeSerialize(Dictionary<TKey, TValue> target)
         {
             keys.Clear();
             values.Clear();

@@ -27,7 +27,7 @@ internal sealed class SaveFormat
     /// <summary>The file's bytes, which are good until the next call.</summary>
     public ReadOnlySpan<byte> Encode(Dictionary<string, string> map)
     {
-        pairs.Fill(map);
+        pairs.OnBeforeSerialize(map);
         json.ResetWrittenCount();
         writer.Reset();
         JsonSerializer.Serialize(writer, pairs, SaveJson.Options);

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -17,13 +16,7 @@ internal static class SaveJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
     };
 
-    /// <summary>Lists of records lose their null elements as they are read, so that the rules never meet one.</summary>
-    private static readonly JsonSerializerOptions RecordOptions = new(Options)
-    {
-        TypeInfoResolver = Options.TypeInfoResolver.WithAddedModifier(DropNullElements),
-    };
-
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, RecordOptions);
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>The record that a text holds, or none if it holds anything else.</summary>
     public static T? Read<T>(string json)
@@ -31,7 +24,7 @@ internal static class SaveJson
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, RecordOptions);
+            return JsonSerializer.Deserialize<T>(json, Options);
         }
         catch (JsonException)
         {
@@ -45,21 +38,6 @@ internal static class SaveJson
         {
             if (type.Properties[i].AttributeProvider is not FieldInfo)
                 type.Properties.RemoveAt(i);
-        }
-    }
-
-    private static void DropNullElements(JsonTypeInfo type)
-    {
-        if (type.Type.IsGenericType && type.Type.GetGenericTypeDefinition() == typeof(List<>))
-            type.OnDeserialized = static list => DropNulls((IList)list);
-    }
-
-    private static void DropNulls(IList list)
-    {
-        for (var i = list.Count - 1; i >= 0; i--)
-        {
-            if (list[i] is null)
-                list.RemoveAt(i);
         }
     }
 }

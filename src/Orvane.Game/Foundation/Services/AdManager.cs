@@ -53,7 +53,9 @@ public sealed class AdManager : SingletonComponent<AdManager>
     protected override void OnCreate() => Node.KeepAcrossScenes();
 
     // By now the other managers have been created, and have made the saved game load.
-    protected override void OnStart()
+    protected override void OnStart() => Initialize();
+
+    private void Initialize()
     {
         After(Wait.RealSeconds(SecondsToWaitForNetwork), StartLoading);
         Network.DoNotSell = false;

@@ -5,7 +5,7 @@ namespace Orvane;
 /// </summary>
 public sealed class TimeManager : SingletonComponent<TimeManager>
 {
-    private const string SaveKey = "TotalPlaytimeMinutes";
+    private const string _savekey = "TotalPlaytimeMinutes";
     private const double SecondsPerMinute = 60;
 
     /// <summary>Replaces the device's clock with one that starts at <see cref="TestDateTime"/> and advances with play.</summary>
@@ -37,14 +37,14 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
 
     public void SavePlaytime()
     {
-        SaveData.SetInt(SaveKey, _totalPlayTimeMinutes);
+        SaveData.SetInt(_savekey, _totalPlayTimeMinutes);
         SaveData.Save();
     }
 
     protected override void OnCreate()
     {
         Node.KeepAcrossScenes();
-        _totalPlayTimeMinutes = SaveData.GetIntInRange(SaveKey, 0, 0, int.MaxValue);
+        _totalPlayTimeMinutes = SaveData.GetIntInRange(_savekey, 0, 0, int.MaxValue);
         _totalPlayTimeSeconds = _startPlayTimeSeconds = SecondsPerMinute * _totalPlayTimeMinutes;
     }
 

@@ -68,8 +68,11 @@ public sealed class StageManager : SingletonComponent<StageManager>
     {
         OnStageChangeStart += HandleStageChangeStart;
         stageScannedFlags = new bool[StageCount];
-        CurrentStageNo = SaveData.GetIntInRange(_savekey, 1, 1, StageCount);
         MaxStageReached = SaveData.GetIntInRange(_saveKeyMaxStageReached, 1, 1, StageCount);
+
+        // A number beyond the last stage must not carry the player past gates that were never opened.
+        var lastStageNo = SaveData.GetInt(_savekey) > StageCount ? MaxStageReached : StageCount;
+        CurrentStageNo = SaveData.GetIntInRange(_savekey, 1, 1, lastStageNo);
     }
 
     protected override void OnStart() => SetCurrentStageNo(CurrentStageNo, shouldFade: false);

@@ -18,6 +18,8 @@ public sealed class GameInitializer : SingletonComponent<GameInitializer>
         production,
     }
 
+    private string environment => _environment.ToString();
+
     public void SetLanguage(string localeCode)
     {
         SaveData.SetString(LanguageSaveKey, localeCode);
@@ -26,8 +28,12 @@ public sealed class GameInitializer : SingletonComponent<GameInitializer>
 
     public void RestoreLanguage()
     {
-        if (SaveData.ContainsKey(LanguageSaveKey))
-            Localization.Current.Select(SaveData.GetString(LanguageSaveKey));
+        if (!SaveData.ContainsKey(LanguageSaveKey))
+            return;
+        var code = SaveData.GetString(LanguageSaveKey);
+        Localization.Current.Select(code);
+        if (Localization.Current.Selected.Code != code)
+            SaveData.ReportDamage(LanguageSaveKey, "is no language of the game: using the system's");
     }
 
     public void LoadToGameScene() => Run.Current.Scenes.Load(Run.Current.Scenes.CurrentIndex + 1);
@@ -39,7 +45,7 @@ public sealed class GameInitializer : SingletonComponent<GameInitializer>
         Run.Current.Tweens.Reserve(TweenCapacity, SequenceCapacity);
         try
         {
-            Run.Service<IOnlineCore>().Start(_environment.ToString());
+            Run.Service<IOnlineCore>().Start(environment);
         }
         catch (Exception exception)
         {

@@ -21,26 +21,26 @@ public class BaseButton : Component, IPressHandler
         remove => Run.State<Shared>().OnClick -= value;
     }
 
-    public bool IsInteractable => Group.IsInteractable;
+    public bool IsInteractable => _canvasGroup.IsInteractable;
 
     // Panels set their buttons up while those are still hidden, before any creation step has run.
-    private CanvasGroup Group => Node.Get<CanvasGroup>();
+    private CanvasGroup _canvasGroup => Node.Get<CanvasGroup>();
 
-    private Image Background => Node.Get<Image>();
+    private Image _background => Node.Get<Image>();
 
     public void SetButtonInteractivity(bool isInteractable, bool setAlpha = false)
     {
-        Group.SetTouchable(isInteractable);
+        _canvasGroup.SetTouchable(isInteractable);
         if (!setAlpha)
             return;
-        Group.StopFading();
-        Group.Alpha = isInteractable ? 1 : 0;
+        _canvasGroup.StopFading();
+        _canvasGroup.Alpha = isInteractable ? 1 : 0;
         isDimmed = false;
     }
 
-    public void SetBackgroundImg(Sprite sprite) => Background.Sprite = sprite;
+    public void SetBackgroundImg(Sprite sprite) => _background.Sprite = sprite;
 
-    public void SetColor(Color color) => Background.Color = color;
+    public void SetColor(Color color) => _background.Color = color;
 
     public virtual void OnPointerClick()
     {
@@ -52,7 +52,7 @@ public class BaseButton : Component, IPressHandler
     public virtual void OnPointerDown()
     {
         Node.ScaleTo(_originalScale * PressedScale, FeedbackTime).Eased(Ease.OutCubic);
-        Group.FadeTo(PressedAlpha, FeedbackTime).Eased(Ease.OutCubic);
+        _canvasGroup.FadeTo(PressedAlpha, FeedbackTime).Eased(Ease.OutCubic);
         isDimmed = true;
     }
 
@@ -62,14 +62,14 @@ public class BaseButton : Component, IPressHandler
 
         // A button that was hidden under the finger must not come back.
         if (isDimmed)
-            Group.FadeTo(1, FeedbackTime).Eased(Ease.OutCubic);
+            _canvasGroup.FadeTo(1, FeedbackTime).Eased(Ease.OutCubic);
         isDimmed = false;
     }
 
     protected override void OnCreate()
     {
         _originalScale = Node.LocalScale;
-        Background.BlocksTouches = true;
+        _background.BlocksTouches = true;
     }
 
     private sealed class Shared

@@ -7,25 +7,37 @@ public sealed class NotificationBadgeController : Component
 
     private Tween? _blinkTween;
 
-    private Image BadgeImage => Node.Get<Image>();
+    public bool IsShown
+    {
+        get => _blinkTween is not null;
+        set
+        {
+            if (value)
+                Show();
+            else
+                Hide();
+        }
+    }
+
+    private Image _badgeImage => Node.Get<Image>();
 
     public void Show()
     {
-        if (_blinkTween is not null)
+        if (IsShown)
             return;
-        BadgeImage.Enabled = true;
-        BadgeImage.Alpha = 1;
-        _blinkTween = BadgeImage.FadeTo(0, BlinkTime).Linear().Yoyo();
+        _badgeImage.Enabled = true;
+        _badgeImage.Alpha = 1;
+        _blinkTween = _badgeImage.FadeTo(0, BlinkTime).Linear().Yoyo();
     }
 
     public void Hide()
     {
         _blinkTween?.Kill();
         _blinkTween = null;
-        BadgeImage.Enabled = false;
-        BadgeImage.Alpha = 1;
+        _badgeImage.Enabled = false;
+        _badgeImage.Alpha = 1;
     }
 
     // News can come before the badge's own creation step.
-    protected override void OnCreate() => BadgeImage.Enabled = _blinkTween is not null;
+    protected override void OnCreate() => _badgeImage.Enabled = IsShown;
 }

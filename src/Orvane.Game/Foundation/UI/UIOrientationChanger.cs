@@ -3,8 +3,8 @@ namespace Orvane;
 /// <summary>Switches the interface's scale, the camera's angle and the top band between portrait and landscape.</summary>
 public sealed class UIOrientationChanger : Component
 {
-    private static readonly Layout Portrait = new(new Vector2(1242, 2688), FieldOfView: 60, BandHeight: 260, TextY: -30);
-    private static readonly Layout Landscape = new(new Vector2(2688, 1242), FieldOfView: 35, BandHeight: 135, TextY: -5);
+    private static readonly Layout portrait = new(new Vector2(1242, 2688), FieldOfView: 60, BandHeight: 260, TextY: -30);
+    private static readonly Layout landscape = new(new Vector2(2688, 1242), FieldOfView: 35, BandHeight: 135, TextY: -5);
 
     public required Node portraitObi;
     public required Node landscapeObi;
@@ -27,7 +27,7 @@ public sealed class UIOrientationChanger : Component
 
     private void Apply(bool isLandscape)
     {
-        var layout = isLandscape ? Landscape : Portrait;
+        var layout = isLandscape ? landscape : portrait;
         Run.Current.Display.ReferenceResolution = layout.Resolution;
         mainCamera.FieldOfView = layout.FieldOfView;
         portraitObi.IsActive = !isLandscape;

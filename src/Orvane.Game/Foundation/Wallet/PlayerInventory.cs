@@ -5,9 +5,10 @@ public static class PlayerInventory
 {
     public const int CashMultiplier = 2;
 
-    private const string SaveKey = "PlayerInventoryData";
+    private const string _savekey = "PlayerInventoryData";
     private const string OldCashKey = "HasBillsAmount";
     private const int StartingCash = 50;
+    private const int MostEntries = 20;
 
     /// <summary>Raised after every addition and removal, before the save.</summary>
     public static event Action? OnInventoryChanged
@@ -20,10 +21,10 @@ public static class PlayerInventory
 
     public static void LoadInventoryData()
     {
-        Run.State<State>().Items = SaveData.GetList<Item>(SaveKey, []);
+        Run.State<State>().Items = SaveData.GetSoundList<Item>(_savekey, item => Enum.IsDefined(item.Type), MostEntries);
         foreach (var item in Items.Where(item => item.Quantity < 0))
         {
-            Log.Warning($"The saved wallet holds {item.Quantity} of {item.Type}: using 0.");
+            SaveData.ReportDamage(_savekey, $"holds {item.Quantity} of {item.Type}: using 0");
             item.Quantity = 0;
         }
 
@@ -70,7 +71,7 @@ public static class PlayerInventory
         if (Find(itemType) is { } item)
             item.Quantity = (int)Math.Clamp(item.Quantity + amount, 0, int.MaxValue);
         Run.State<State>().OnInventoryChanged?.Invoke();
-        SaveData.SetList(SaveKey, Items);
+        SaveData.SetList(_savekey, Items);
         SaveData.Save();
     }
 

@@ -15,7 +15,7 @@ public sealed class ZoneUI : LocalizedComponent
     {
         ZoneIndex = zoneIndex;
         (animalIconA.Sprite, animalIconB.Sprite, animalIconC.Sprite) = (iconA, iconB, iconC);
-        Localize();
+        UpdateLocalizedTexts();
     }
 
     public void RemoveSilhouette(string animalName) => IconOf(animalName)?.Silhouette = null;
@@ -23,11 +23,13 @@ public sealed class ZoneUI : LocalizedComponent
     public (Sprite Sprite, Widget Rect)? GetMatchingAnimalSpriteAndRectTransform(string animalName) =>
         IconOf(animalName) is { } icon ? (icon.Sprite!, icon.Widget) : null;
 
-    protected override void Localize()
+    public void UpdateLocalizedTexts()
     {
         if (ZoneIndex > 0)
             zoneNameText.Text = Localization.Text($"CollectionText-Zone{ZoneIndex}");
     }
+
+    protected override void Localize() => UpdateLocalizedTexts();
 
     private Image? IconOf(string animalName) =>
         Array.Find([animalIconA, animalIconB, animalIconC], icon => icon.Sprite?.Name == animalName);

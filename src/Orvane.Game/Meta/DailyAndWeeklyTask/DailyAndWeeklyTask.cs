@@ -6,7 +6,7 @@ public sealed class DailyAndWeeklyTask : MetaScreen<DailyAndWeeklyTask>
     private const string _saveKey = "DailyTaskProgress";
 
     public required AudioClip _clickBackSoundRef;
-    public required Image notificationBadge;
+    public required NotificationBadgeController notificationBadge;
     public required Node dailyPart;
     public required Label dailyTimerText;
     public required ClaimOptionsPanel _claimOptionsPanel;
@@ -57,7 +57,7 @@ public sealed class DailyAndWeeklyTask : MetaScreen<DailyAndWeeklyTask>
 
     public Sprite GetTargetIcon(TaskType taskType) => _targetIcons[(int)taskType];
 
-    public void SetNotificationBadgeActive() => notificationBadge.Enabled = _taskUnitList.Any(unit => unit.IsClaimable);
+    public void SetNotificationBadgeActive() => notificationBadge.IsShown = _taskUnitList.Any(unit => unit.IsClaimable);
 
     protected override void OnCreate() => BeginDay();
 
@@ -86,14 +86,12 @@ public sealed class DailyAndWeeklyTask : MetaScreen<DailyAndWeeklyTask>
 
     private void ResetTasksIfNeeded()
     {
-        _progressData = SaveData.GetClass(_saveKey, new DailyAndWeeklyTaskProgressData());
-        var tasks = _progressData.TaskDataList;
+        _progressData = ReadProgressData();
 
         // A record from the future is kept, so that setting the clock back earns nothing.
-        if (Days.Read(_progressData.TodayString) >= Days.Today
-            && tasks.Count == taskDatas.Count && tasks.Zip(taskDatas).All(pair => pair.First.StemsFrom(pair.Second)))
+        if (Days.Parse(_progressData.TodayString) >= Days.Today)
         {
-            foreach (var (task, template) in tasks.Zip(taskDatas))
+            foreach (var (task, template) in _progressData.TaskDataList.Zip(taskDatas))
                 task.RewardQuantity = template.RewardQuantity;
         }
         else
@@ -103,6 +101,18 @@ public sealed class DailyAndWeeklyTask : MetaScreen<DailyAndWeeklyTask>
         }
 
         SaveProgressData();
+    }
+
+    /// <summary>The saved record, or a blank one if there is none that play could have made of the templates.</summary>
+    private DailyAndWeeklyTaskProgressData ReadProgressData()
+    {
+        if (SaveData.GetClass<DailyAndWeeklyTaskProgressData?>(_saveKey, null) is not { } saved)
+            return new();
+        var tasks = saved.TaskDataList;
+        if (tasks.Count == taskDatas.Count && tasks.Zip(taskDatas).All(pair => pair.First?.StemsFrom(pair.Second) == true))
+            return saved;
+        SaveData.ReportDamage(_saveKey, "does not fit the tasks: starting afresh");
+        return new();
     }
 
     private void BindRows()

@@ -7,7 +7,7 @@ public sealed class Shop : MetaScreen<Shop>
     private const float ScrollTime = 0.5f;
 
     public required AudioClip _clickBackSoundRef;
-    public required Image notificationBadgeForMainMenu;
+    public required NotificationBadgeController notificationBadgeForMainMenu;
     public required Image notificationBadgeForFreeGem;
     public required Label dailyGemBonusLimitedTimeText;
     public required Image dimmedPanelForDailyGemBonus;
@@ -74,7 +74,7 @@ public sealed class Shop : MetaScreen<Shop>
 
     protected override void OnCreate()
     {
-        _lastClaimDailyGemBonusDay = Days.Read(SaveData.GetString(_savekeyOfLastClaimDailyGemBonusDay)) ?? DateTime.MinValue;
+        _lastClaimDailyGemBonusDay = Days.Saved(_savekeyOfLastClaimDailyGemBonusDay) ?? DateTime.MinValue;
         OnDayChanged();
     }
 
@@ -92,7 +92,7 @@ public sealed class Shop : MetaScreen<Shop>
 
     private void SetGemDue(bool isDue)
     {
-        notificationBadgeForMainMenu.Enabled = notificationBadgeForFreeGem.Enabled = isDue;
+        notificationBadgeForMainMenu.IsShown = notificationBadgeForFreeGem.Enabled = isDue;
         dimmedPanelForDailyGemBonus.Enabled = dimmedPanelForDailyGemBonus.Node.IsActive = !isDue;
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class SkinShop : MetaScreen<SkinShop>
     private const string _savekeyOfCurrentSkin = "CurrentSkin";
 
     public required AudioClip _clickBackSoundRef;
-    public required Image notificationBadge;
+    public required NotificationBadgeController notificationBadge;
 
     /// <summary>Holds the preview model and nothing else.</summary>
     public required Node showcase;
@@ -131,5 +131,5 @@ public sealed partial class SkinShop : MetaScreen<SkinShop>
             tile.ShowNotificationBadge();
     }
 
-    private void RefreshMenuBadge() => notificationBadge.Enabled = _contents.Exists(tile => tile.IsNotificationBadgeVisible);
+    private void RefreshMenuBadge() => notificationBadge.IsShown = _contents.Exists(tile => tile.IsNotificationBadgeVisible);
 }

@@ -33,6 +33,14 @@ public abstract class CostPad : GroundPad
 
     public int RemainingCost => Math.Max(Step.To - TotalPaidCost, 0);
 
+    /// <summary>Counts the current price as paid. For start-up, before the pad has restored its target.</summary>
+    public void RestoreLostTotal()
+    {
+        SaveData.ReportDamage(SaveKey, $"falls short of a purchase that was made: using {Step.To}");
+        totalPaidCost = Step.To;
+        SaveTotal();
+    }
+
     /// <summary>Hands over what the current step has bought.</summary>
     protected abstract void Complete();
 

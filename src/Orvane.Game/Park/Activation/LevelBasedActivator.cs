@@ -45,7 +45,7 @@ public sealed class LevelBasedActivator : GroundPad
 
     protected override void OnStart()
     {
-        var isActivated = SaveData.GetInt(SaveKey) != 0;
+        var isActivated = SaveData.GetIntInRange(SaveKey, 0, 0, 1) != 0;
         if (SaveData.ContainsKey(SaveKey))
             SaveFlag(isActivated);
 

@@ -41,6 +41,8 @@ public sealed partial class CageManager : Component
         }
     }
 
+    private string savekey => $"CageHolder{this.StageNo()}";
+
     private List<Cage> cages => field ??= Node.FindAll<Cage>();
 
     private List<CageVisualController> cageVisualControllers => field ??= Node.FindAll<CageVisualController>();
@@ -102,7 +104,7 @@ public sealed partial class CageManager : Component
         cageVisualControllers[index].SetActivationUI(false);
         cageVisualControllers[index].InstantiateCage(1);
         OfferNextCage(index + 1);
-        SaveData.SetInt($"CageHolder{this.StageNo()}", index);
+        SaveData.SetInt(savekey, index);
         SaveData.Save();
         OnCageActivated?.Invoke(index);
     }

@@ -3,6 +3,9 @@ namespace Orvane;
 // The queue, which is saved at every change so that it stands there again after a restart.
 public sealed partial class CashRegister
 {
+    /// <summary>More than a stage ever has customers, yet few enough that a damaged list cannot hang the start.</summary>
+    private const int MostRestored = 50;
+
     private readonly Queue<Customer> _checkedInCustomers = new();
 
     /// <summary>The customers that stand in the queue or are on their way to it.</summary>
@@ -54,7 +57,7 @@ public sealed partial class CashRegister
     private void RestoreQueue()
     {
         var kinds = StageManager.Instance.GetStageDataOf(this).ForSaleAnimals;
-        foreach (var saved in SaveData.GetList<QueuedCustomerData>(savekey, []))
+        foreach (var saved in SaveData.GetSoundList<QueuedCustomerData>(savekey, saved => saved.AnimalCount > 0, MostRestored))
         {
             var customer = saved.CustomerType == VIPCustomer.TypeName
                 ? _customerGenerator.GenerateVIPCustomer()
@@ -62,7 +65,7 @@ public sealed partial class CashRegister
             customer.Node.Position = CalculateQueuePosition(AssignTemporaryQueueNumber());
 
             var kind = kinds.FirstOrDefault(kind => kind.Name == saved.AnimalName, kinds[0]);
-            var count = Math.Clamp(saved.AnimalCount, 1, customer.MaxCarryCapacity);
+            var count = Math.Min(saved.AnimalCount, customer.MaxCarryCapacity);
             var animals = Enumerable.Range(0, count).Select(_ => kind.Spawn(customer.Node)).ToList();
             animals.ForEach(animal => animal.Node.Name = saved.AnimalName);
             customer.AssignAnimalsAndQueueNumber(animals, Enqueue(customer));

@@ -3,7 +3,7 @@ namespace Orvane;
 /// <summary>The player's level, which every new sale cage raises by one, and the popup that celebrates it.</summary>
 public sealed partial class LevelUpUIController : SingletonComponent<LevelUpUIController>
 {
-    private const string savekey = "LicenseGrade";
+    internal const string savekey = "LicenseGrade";
     private const int HighestLevelOnBadge = 99;
 
     public required Canvas _levelUpNotificationCanvas;

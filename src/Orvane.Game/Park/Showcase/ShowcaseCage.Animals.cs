@@ -50,6 +50,8 @@ public sealed partial class ShowcaseCage
         var saved = SaveData.GetList<int>(savekey2, []);
         collectedAnimalsCount =
             [.. DisplayAnimals.Select((_, i) => Math.Clamp(saved.ElementAtOrDefault(i), 0, MostRestoredOfAKind))];
+        if (saved.Count > 0 && !saved.SequenceEqual(collectedAnimalsCount))
+            SaveData.ReportDamage(savekey2, "does not fit the cage: using the nearest counts");
         foreach (var (kind, count) in DisplayAnimals.Zip(collectedAnimalsCount))
         {
             for (var i = 0; i < count; i++)

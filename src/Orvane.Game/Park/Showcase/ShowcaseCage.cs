@@ -73,7 +73,7 @@ public sealed partial class ShowcaseCage : Component, IActivatable
         showcaseCageVisualController.Initialize(DisplayAnimals);
 
         // The game may have been closed between the sale cage's unlock and the camera's arrival here.
-        if (SaveData.GetInt(savekey) > 0)
+        if (SaveData.GetIntInRange(savekey, 0, 0, 1) > 0)
             ShowArea();
         else if (cageManager.WasUnlocked(targetCageIndex))
             OpenArea();

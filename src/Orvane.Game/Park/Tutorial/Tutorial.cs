@@ -10,7 +10,7 @@ public sealed class Tutorial : SingletonComponent<Tutorial>
     public const int CollectStep = 4;
     public const int Finished = 5;
 
-    private const string savekey = "Tutorial Clear";
+    internal const string savekey = "Tutorial Clear";
     private const float QuarryRange = 10;
     private const float ConfettiHeight = 2;
 
