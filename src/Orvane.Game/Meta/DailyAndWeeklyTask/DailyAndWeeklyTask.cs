@@ -109,7 +109,8 @@ public sealed class DailyAndWeeklyTask : MetaScreen<DailyAndWeeklyTask>
         if (SaveData.GetClass<DailyAndWeeklyTaskProgressData?>(_saveKey, null) is not { } saved)
             return new();
         var tasks = saved.TaskDataList;
-        if (tasks.Count == taskDatas.Count && tasks.Zip(taskDatas).All(pair => pair.First?.StemsFrom(pair.Second) == true))
+        var fits = tasks.Count == taskDatas.Count && tasks.Zip(taskDatas).All(pair => pair.First?.StemsFrom(pair.Second) == true);
+        if (fits && Days.Parse(saved.TodayString) is not null)
             return saved;
         SaveData.ReportDamage(_saveKey, "does not fit the tasks: starting afresh");
         return new();
