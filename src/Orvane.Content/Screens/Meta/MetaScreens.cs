@@ -57,7 +57,8 @@ public static class MetaScreens
     /// <summary>Makes a widget one of the parts that fade in.</summary>
     internal static CanvasGroup Fading(this Node node) => node.TryGet<CanvasGroup>() ?? node.Add(new CanvasGroup());
 
-    private static (BaseButton Button, NotificationBadgeController Badge) MenuButton(Node menu, int index, Sprite icon, string key)
+    private static (BaseButton Button, NotificationBadgeController Badge) MenuButton(
+        Node menu, int index, Sprite icon, string key)
     {
         var button = menu.IconButton(Frames.CreamButton, icon, ButtonSize, 0.8f)
             .At(Anchors.TopRight, -ButtonInset, -FirstButtonDepth - index * ButtonPitch);

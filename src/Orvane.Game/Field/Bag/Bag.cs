@@ -46,7 +46,7 @@ public sealed partial class Bag : Component
     {
         PossessionAnimalCanvas.Instance.ResetPossessionAnimalPanel();
         var kinds = StageManager.Instance.GetCurrentStageData().CarriedAnimals.ToDictionary(kind => kind.Name);
-        foreach (var name in SaveData.GetSoundList<string>(savekey, kinds.ContainsKey, MostRestored))
+        foreach (var name in SaveData.GetCheckedList<string>(savekey, kinds.ContainsKey, MostRestored))
         {
             var animal = kinds[name].Spawn(carryHolder);
             animal.Capture();

@@ -64,7 +64,7 @@ public sealed class RareAnimalArea : SingletonComponent<RareAnimalArea>
         var kinds = StageManager.Instance.GetGameData().Stages.Select(stage => stage.RareAnimal.Name).ToHashSet();
 
         // Taking each name out of the set lets it pass only once.
-        _collectedRareAnimals = SaveData.GetSoundList<string>(_savekey, kinds.Remove, kinds.Count);
+        _collectedRareAnimals = SaveData.GetCheckedList<string>(_savekey, kinds.Remove, kinds.Count);
     }
 
     private static void Report(string what) =>

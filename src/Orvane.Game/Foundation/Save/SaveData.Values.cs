@@ -48,9 +48,9 @@ public static partial class SaveData
     public static List<T> GetList<T>(string key, List<T> _default) =>
         FindRecord<Serialization<T>>(key) is { } list ? Sift(key, list.ToList(), item => item is not null) : _default;
 
-    /// <summary>Reads a list that the rules will trust: its first sound elements, up to a limit.</summary>
-    public static List<T> GetSoundList<T>(string key, Func<T, bool> isSound, int limit) =>
-        Sift(key, GetList<T>(key, []), isSound, limit);
+    /// <summary>Reads a list that the rules will trust: its first valid elements, up to a limit.</summary>
+    public static List<T> GetCheckedList<T>(string key, Func<T, bool> isValid, int limit) =>
+        Sift(key, GetList<T>(key, []), isValid, limit);
 
     public static void SetList<T>(string key, List<T> value) => SetClass(key, new Serialization<T> { target = value });
 
@@ -63,11 +63,11 @@ public static partial class SaveData
     /// <summary>Logs a saved value that play cannot have written, and what is done about it.</summary>
     public static void ReportDamage(string key, string finding) => Log.Warning($"The saved \"{key}\" {finding}.");
 
-    private static List<T> Sift<T>(string key, List<T> stored, Func<T, bool> isSound, int limit = int.MaxValue)
+    private static List<T> Sift<T>(string key, List<T> stored, Func<T, bool> isValid, int limit = int.MaxValue)
     {
-        List<T> kept = [.. stored.Where(isSound).Take(limit)];
+        List<T> kept = [.. stored.Where(isValid).Take(limit)];
         if (kept.Count < stored.Count)
-            ReportDamage(key, $"has unsound or too many elements: keeping {kept.Count} of {stored.Count}");
+            ReportDamage(key, $"has invalid or too many elements: keeping {kept.Count} of {stored.Count}");
         return kept;
     }
 

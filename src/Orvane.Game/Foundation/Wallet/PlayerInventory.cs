@@ -21,7 +21,7 @@ public static class PlayerInventory
 
     public static void LoadInventoryData()
     {
-        Run.State<State>().Items = SaveData.GetSoundList<Item>(_savekey, item => Enum.IsDefined(item.Type), MostEntries);
+        Run.State<State>().Items = SaveData.GetCheckedList<Item>(_savekey, item => Enum.IsDefined(item.Type), MostEntries);
         foreach (var item in Items.Where(item => item.Quantity < 0))
         {
             SaveData.ReportDamage(_savekey, $"holds {item.Quantity} of {item.Type}: using 0");

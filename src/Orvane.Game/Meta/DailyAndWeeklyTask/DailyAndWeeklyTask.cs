@@ -107,13 +107,13 @@ public sealed class DailyAndWeeklyTask : MetaScreen<DailyAndWeeklyTask>
     private DailyAndWeeklyTaskProgressData ReadProgressData()
     {
         if (SaveData.GetClass<DailyAndWeeklyTaskProgressData?>(_saveKey, null) is not { } saved)
-            return new();
+            return new DailyAndWeeklyTaskProgressData();
         var tasks = saved.TaskDataList;
         var fits = tasks.Count == taskDatas.Count && tasks.Zip(taskDatas).All(pair => pair.First?.StemsFrom(pair.Second) == true);
         if (fits && Days.Parse(saved.TodayString) is not null)
             return saved;
         SaveData.ReportDamage(_saveKey, "does not fit the tasks: starting afresh");
-        return new();
+        return new DailyAndWeeklyTaskProgressData();
     }
 
     private void BindRows()

@@ -57,7 +57,7 @@ public sealed partial class CashRegister
     private void RestoreQueue()
     {
         var kinds = StageManager.Instance.GetStageDataOf(this).ForSaleAnimals;
-        foreach (var saved in SaveData.GetSoundList<QueuedCustomerData>(savekey, saved => saved.AnimalCount > 0, MostRestored))
+        foreach (var saved in SaveData.GetCheckedList<QueuedCustomerData>(savekey, saved => saved.AnimalCount > 0, MostRestored))
         {
             var customer = saved.CustomerType == VIPCustomer.TypeName
                 ? _customerGenerator.GenerateVIPCustomer()
