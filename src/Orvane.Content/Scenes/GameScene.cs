@@ -31,6 +31,7 @@ public static class GameScene
         stageManager.Add(new ProgressRepair { cageManagers = stages.ConvertAll(stage => stage.Cages) });
         managers.Add(new AnimalGeneratorHandler { _animalGenerators = stages.ConvertAll(stage => stage.Wilds) });
         managers.Add(new WorkerHomeBaseTracker { _workerHomeBases = stages.ConvertAll(stage => stage.Workers) });
+        managers.Add(new CustomerGeneratorTracker { _customerGenerators = stages.ConvertAll(stage => stage.Customers) });
         managers.Add(new ShowcaseCageManager { showcaseCages = stages.ConvertAll(stage => stage.Showcase) });
         managers.Add(new CashSpawner { cashPrefab = CashTemplates.Bundle });
     }

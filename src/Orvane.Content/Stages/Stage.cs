@@ -7,6 +7,7 @@ internal sealed class Stage
     public required CageManager Cages { get; init; }
 
     public required ShowcaseCage Showcase { get; init; }
+    public required CustomerGenerator Customers { get; init; }
     public required WalkGraph CustomerGraph { get; init; }
     public required WalkGraph StaffGraph { get; init; }
     public required AnimalGenerator Wilds { get; init; }

@@ -22,6 +22,7 @@ internal static class StageBuilder
             Start = root.AddChild("Start", StageLayout.Start.Position),
             Cages = cages,
             Showcase = showcase,
+            Customers = register._customerGenerator,
             CustomerGraph = Graph(root, "Customers"),
             StaffGraph = Graph(root, "Staff"),
             Wilds = WildsBuilder.Build(root),

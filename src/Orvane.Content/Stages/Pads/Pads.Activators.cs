@@ -33,7 +33,8 @@ public static partial class Pads
         });
 
     /// <summary>A pad that sells the levels of a member of staff. It starts inactive.</summary>
-    public static CostBasedUpgrader UpgradePad(this Node parent, string id, Spot spot, Sprite icon, IUpgradable target)
+    public static CostBasedUpgrader UpgradePad(
+        this Node parent, string id, Spot spot, Sprite icon, UpgradeCostData costs, IUpgradable target)
     {
         var pad = parent.Pad(id + " pad", spot, icon);
         var offer = pad.Face.Node.Group("Offer");
@@ -42,7 +43,7 @@ public static partial class Pads
         {
             upgradeTarget = target,
             upgradeID = id,
-            upgradeCostData = new UpgradeCostData { stageCosts = [.. Economy.StaffLevelCosts.Select(row => new StageCost(row))] },
+            upgradeCostData = costs,
             remainingCostText = PriceTag(pad, offer.Node),
             progressGauge = pad.Fill,
             upgradeCollider = pad.Trigger,

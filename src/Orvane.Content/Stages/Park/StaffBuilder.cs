@@ -1,3 +1,4 @@
+using Orvane.Activation;
 using Orvane.Character;
 
 namespace Orvane.Content;
@@ -5,7 +6,10 @@ namespace Orvane.Content;
 /// <summary>The cashier, the cleaner and the feeder, with the pads that hire them and raise their levels.</summary>
 internal static class StaffBuilder
 {
-    private const int MaxLevel = 5;
+    private static readonly UpgradeCostData LevelCosts = new()
+    {
+        stageCosts = [.. Economy.StaffLevelCosts.Select(row => new StageCost(row))],
+    };
 
     private static readonly Template CashierTemplate = new("Cashier", node =>
     {
@@ -72,12 +76,12 @@ internal static class StaffBuilder
         node.CostPad("Cleaner", StageLayout.CleanerPad, People.IconOfCleaner, Economy.CleanerCosts, hire);
         var levels = node.Add(new CleanerUpgradeManager
         {
-            maxLevel = MaxLevel,
+            maxLevel = 1 + LevelCosts.MaxLevel,
             upgradeEffect = Effects.StaffUpgrade,
             upgradeSoundRef = Sounds.StaffUpgrade,
         });
         levels.costBasedUpgraderObject =
-            node.UpgradePad("CleanerLevel", StageLayout.CleanerLevelPad, People.IconOfCleaner, levels).Node;
+            node.UpgradePad("CleanerLevel", StageLayout.CleanerLevelPad, People.IconOfCleaner, LevelCosts, levels).Node;
     }
 
     private static void BuildFeeder(Node node, CageManager cages, TrashBin bin)
@@ -95,12 +99,12 @@ internal static class StaffBuilder
         node.CostPad("Feeder", StageLayout.FeederPad, People.IconOfFeeder, Economy.FeederCosts, hire);
         var levels = node.Add(new FeederUpgradeManager
         {
-            maxLevel = MaxLevel,
+            maxLevel = 1 + LevelCosts.MaxLevel,
             upgradeEffect = Effects.StaffUpgrade,
             upgradeSoundRef = Sounds.StaffUpgrade,
         });
         levels.costBasedUpgraderObject =
-            node.UpgradePad("FeederLevel", StageLayout.FeederLevelPad, People.IconOfFeeder, levels).Node;
+            node.UpgradePad("FeederLevel", StageLayout.FeederLevelPad, People.IconOfFeeder, LevelCosts, levels).Node;
     }
 
     private static void Dress(Node node, Mesh figure)

@@ -25,7 +25,7 @@ public sealed class CostBasedUpgrader : CostPad
 
     protected override void OnStart()
     {
-        currentLevel = 1 + upgradeCostData.CountCoveredSteps(StageIndex, TotalPaidCost);
+        currentLevel = CalculateCurrentLevel(TotalPaidCost);
         upgradeTarget.RestoreUpgradeState(currentLevel);
         OfferNextLevel();
     }
@@ -37,6 +37,8 @@ public sealed class CostBasedUpgrader : CostPad
         Analytics.LogEvent("ContentUpgrade", $"Stage{this.StageNo()}_Content_{upgradeID}_Level{currentLevel}");
         OfferNextLevel();
     }
+
+    private int CalculateCurrentLevel(int totalPaidCost) => 1 + upgradeCostData.CountCoveredSteps(StageIndex, totalPaidCost);
 
     private void OfferNextLevel()
     {

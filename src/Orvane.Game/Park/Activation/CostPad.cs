@@ -49,7 +49,7 @@ public abstract class CostPad : GroundPad
         var (from, to) = Step;
         remainingCostText.Text = RemainingCost.ConvertToThousandUnit();
         remainingCostText.FontSize = GetFontSizeBasedOnCharCount(remainingCostText.Text.Length);
-        progressGauge.Fill = (float)(TotalPaidCost - from) / (to - from);
+        progressGauge.Fill = to > from ? (float)(TotalPaidCost - from) / (to - from) : 0;
     }
 
     protected sealed override IEnumerator<Wait> Visit()

@@ -3,6 +3,7 @@ namespace Orvane;
 // A stocked cage gets dirty, and whoever stands at it then cleans it. None of this is saved.
 public sealed partial class Cage
 {
+    private const double MaxDirtiness = 1;
     private const float DirtinessCheckInterval = 1;
     private const float CleaningInterval = 0.005f;
     private const double BaseCleaningRate = 0.01;
@@ -61,7 +62,7 @@ public sealed partial class Cage
 
     public void TriggerOnCageBecameDirty()
     {
-        Dirtiness = 1;
+        Dirtiness = MaxDirtiness;
         cleanUpMarker.Enabled = true;
         OnCageBecameDirty?.Invoke(this);
         StinkyCloud.Play();
@@ -88,7 +89,7 @@ public sealed partial class Cage
         if (!IsActivated || _animalQueue.Count == 0 || IsDirty)
             return;
         Dirtiness += Soiling.SharePerSecond(_animalQueue.Count);
-        if (Dirtiness >= 1)
+        if (Dirtiness >= MaxDirtiness)
             TriggerOnCageBecameDirty();
     }
 

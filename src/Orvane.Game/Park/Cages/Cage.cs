@@ -70,7 +70,7 @@ public sealed partial class Cage : Component, IActivatable, IUpgradableEntity
         if (!Tutorial.Instance.IsCompleted)
         {
             if (Index == 0)
-                Tutorial.Instance.MoveToNextStep(1);
+                Tutorial.Instance.MoveToNextStep(Tutorial.CaptureStep);
         }
         else if (!InAppReview.IsShowed)
         {
@@ -112,9 +112,10 @@ public sealed partial class Cage : Component, IActivatable, IUpgradableEntity
     private void Open()
     {
         UpgradeManager.Initialize(this);
+        FeedManager.SetCage(this);
         FeedManager.OnFeedEmpty += HandleFeedEmpty;
         FeedManager.OnFeedRefilled += HandleFeedRefilled;
-        FeedManager.ActivateFeedStation(this);
+        FeedManager.ActivateFeedStation();
         cleanUpMarker.Enabled = false;
         (_collider.Enabled, solidCollider.Enabled) = (true, true);
     }

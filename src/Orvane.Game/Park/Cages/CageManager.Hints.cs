@@ -16,10 +16,14 @@ public sealed partial class CageManager
     {
         dirtyCageHint = new CageHint("HasFocusedOnDirtyCageInSaleArea", FocusOnCage);
         emptyFeedHint = new CageHint("HasFocusedOnEmptyFeedInSaleArea", FocusOnFeedSources);
-        StageManager.Instance.OnStageChangeCompleted += _ => EnqueueFocusActions(includeDeactivatedCages: true);
-        Player.Instance.OnSaleAreaEntered += () => EnqueueFocusActions(includeDeactivatedCages: false);
-        MainCamera.Instance.OnFocusComplete += () => EnqueueFocusActions(includeDeactivatedCages: false);
+        StageManager.Instance.OnStageChangeCompleted += HandleStageChange;
+        Player.Instance.OnSaleAreaEntered += HandlePlayerEnteredSaleArea;
+        MainCamera.Instance.OnFocusComplete += HandlePlayerEnteredSaleArea;
     }
+
+    private void HandleStageChange(int _) => EnqueueFocusActions(includeDeactivatedCages: true);
+
+    private void HandlePlayerEnteredSaleArea() => EnqueueFocusActions(includeDeactivatedCages: false);
 
     private void HandleDirtyCage(Cage cage)
     {

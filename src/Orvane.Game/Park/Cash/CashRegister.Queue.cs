@@ -34,10 +34,11 @@ public sealed partial class CashRegister
         return _checkedInCustomers.Count;
     }
 
-    private void CheckOutFrontCustomer()
+    private void PostCheckoutProcess()
     {
         _temporaryQueueNumber--;
         _checkedInCustomers.Dequeue();
+        ResetProgressGauge();
         SetCanvasActive(_checkedInCustomers.Count > 0);
         SaveQueue();
     }

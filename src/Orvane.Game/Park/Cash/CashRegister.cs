@@ -89,7 +89,9 @@ public sealed partial class CashRegister : Component
         ResetProgressGauge();
     }
 
-    private void ResetProgressGauge() => progressGauge.Fill = 1;
+    private void UpdateProgressGauge(float progress) => progressGauge.Fill = progress;
+
+    private void ResetProgressGauge() => UpdateProgressGauge(1);
 
     private IEnumerator<Wait> ServeQueue()
     {
@@ -101,7 +103,8 @@ public sealed partial class CashRegister : Component
         {
             for (var progress = 1f; progress > 0;)
             {
-                progressGauge.Fill = progress -= GaugeStep;
+                progress -= GaugeStep;
+                UpdateProgressGauge(progress);
                 if (!HasCashier && Time.Frame % FramesPerVibration == 0)
                     Feedback.Vibrate();
                 yield return Wait.Seconds(GaugeStepTime);
@@ -122,7 +125,6 @@ public sealed partial class CashRegister : Component
 
         OnCheckoutComplete?.Invoke();
         DailyAndWeeklyTask.Instance.LogEvent(TaskType.ServeCustomersAtRegister, 1);
-        CheckOutFrontCustomer();
-        ResetProgressGauge();
+        PostCheckoutProcess();
     }
 }

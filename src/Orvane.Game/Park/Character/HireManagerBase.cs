@@ -35,6 +35,9 @@ public abstract class HireManagerBase<T> : Component, IActivatable
     /// <summary>The first task of a character that was hired in an earlier run.</summary>
     protected virtual void ResumeWork(T character) { }
 
+    /// <summary>Hands the character to the keeper of its level, which is on the same node.</summary>
+    protected void InitializeUpgradeManager(IUpgradableEntity character) => Node.Get<IUpgradable>().Initialize(character);
+
     private T Spawn()
     {
         var character = spawner.Activate(characterPrefab);

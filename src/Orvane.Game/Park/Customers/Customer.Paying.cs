@@ -6,6 +6,9 @@ public partial class Customer
     private const float MinimumEndDistance = 0.1f;
     private const float MoveUpTime = 0.5f;
     private const float FacingTheDesk = 270;
+    private const float PaymentTime = 0.3f;
+    private const float ShortestBundleInterval = 0.05f;
+    private const float LongestBundleInterval = 0.15f;
 
     /// <summary>The place in the queue; 1 is the front.</summary>
     private int actualQueueNumber;
@@ -20,7 +23,7 @@ public partial class Customer
         IEnumerator<Wait> Steps()
         {
             var bundles = carriedAnimals.Sum(animal => CageOf(animal).Index + 1);
-            var interval = Math.Clamp(0.3f / bundles, 0.05f, 0.15f);
+            var interval = Math.Clamp(PaymentTime / bundles, ShortestBundleInterval, LongestBundleInterval);
             for (var i = 0; i < bundles; i++)
             {
                 AssignedRegister.AddCashToStack(CashSpawner.Instance.SpawnCash(Position, Rotations.Yaw(Dice.Between(0, 360))));
@@ -54,7 +57,7 @@ public partial class Customer
 
     // A saved queue can name a kind that the stage does not sell.
     private Cage CageOf(Animal animal) =>
-        AssignedCageManager.GetCageByAnimalName(animal.Name) ?? AssignedCageManager.Node.Find<Cage>()!;
+        AssignedCageManager.GetCageByAnimalName(animal.Name) ?? AssignedCageManager.Cages[0];
 
     private void MoveToRegister()
     {

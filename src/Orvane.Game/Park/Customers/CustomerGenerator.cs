@@ -27,14 +27,14 @@ public sealed class CustomerGenerator : Component
 
     public Customer GenerateCustomer()
     {
-        _activeRegularCustomerCount++;
-        var customer = Admit<Customer>(customerPrefab);
-        customer.OnExitStore = () => _activeRegularCustomerCount--;
+        IncrementRegularCustomerCount();
+        var customer = Admit(isVip: false);
+        customer.OnExitStore = DecrementRegularCustomerCount;
         return customer;
     }
 
     /// <summary>VIPs come on top of the regular customers' limit.</summary>
-    public VIPCustomer GenerateVIPCustomer() => Admit<VIPCustomer>(vipCustomerPrefab);
+    public VIPCustomer GenerateVIPCustomer() => (VIPCustomer)Admit(isVip: true);
 
     protected override void OnStart()
     {
@@ -65,10 +65,15 @@ public sealed class CustomerGenerator : Component
             After(Wait.Seconds(VipDelay), () => GenerateVIPCustomer());
     }
 
-    private T Admit<T>(Template template)
-        where T : Customer
+    private void IncrementRegularCustomerCount() => _activeRegularCustomerCount++;
+
+    private void DecrementRegularCustomerCount() => _activeRegularCustomerCount--;
+
+    private Template GetCustomerPrefab(bool isVip) => isVip ? vipCustomerPrefab : customerPrefab;
+
+    private Customer Admit(bool isVip)
     {
-        var customer = template.Spawn<T>(Node);
+        var customer = GetCustomerPrefab(isVip).Spawn<Customer>(Node);
         customer.AssignedRegister = _cashRegister;
         customer.AssignedCageManager = cageManager;
         customer.StoreExitLocation = Position;

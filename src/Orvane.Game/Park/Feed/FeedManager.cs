@@ -3,6 +3,7 @@ namespace Orvane;
 /// <summary>A cage's trough. The animals eat it empty, and a bag fills it again. It starts every run full.</summary>
 public sealed class FeedManager : FeedSpot
 {
+    private const double MaxFeedAmount = 1;
     private const float FeedConsumptionInterval = 1;
     private const float PositionChangeDuration = 0.15f;
 
@@ -16,7 +17,8 @@ public sealed class FeedManager : FeedSpot
     public required Node feedObject;
     public required AudioClip _feedBagActionSoundRef;
 
-    private double feedAmount = 1;
+    private Cage assignedCage = null!;
+    private double feedAmount = MaxFeedAmount;
     private int currentFeedLevelIndex;
 
     public event Action? OnFeedEmpty;
@@ -25,13 +27,15 @@ public sealed class FeedManager : FeedSpot
 
     public Vector3 GetFeedStationPosition() => FocusPosition;
 
-    public void ActivateFeedStation(Cage assignedCage)
+    public void SetCage(Cage cage) => assignedCage = cage;
+
+    public void ActivateFeedStation()
     {
         groundTriggerActivator.OnPlayerStays += HandlePlayerPlaceFeedBag;
         feedStationParent.IsActive = true;
         feedObject.LocalPosition = feedObject.LocalPosition with { Y = YPositions[0] };
         HideFeedAlert();
-        Repeat(FeedConsumptionInterval, () => Feed(assignedCage.AnimalNum));
+        Repeat(FeedConsumptionInterval, ConsumeFeed);
     }
 
     public void PlaceFeedBag(Node? feedBag, bool playEffects) => feedBag?.TossTo(feedStationTransform).OnComplete(() =>
@@ -44,7 +48,7 @@ public sealed class FeedManager : FeedSpot
 
     public void RefillFeed()
     {
-        SetFeedAmount(1);
+        SetFeedAmount(MaxFeedAmount);
         HideFeedAlert();
         OnFeedRefilled?.Invoke();
     }
@@ -62,11 +66,11 @@ public sealed class FeedManager : FeedSpot
         RemoveIndicator();
     }
 
-    private void Feed(int animals)
+    private void ConsumeFeed()
     {
-        if (animals == 0 || feedAmount <= 0)
+        if (assignedCage.AnimalNum == 0 || feedAmount <= 0)
             return;
-        SetFeedAmount(feedAmount - Appetite.SharePerSecond(animals));
+        SetFeedAmount(feedAmount - Appetite.SharePerSecond(assignedCage.AnimalNum));
         if (feedAmount <= 0)
             ShowFeedAlert();
     }
@@ -74,6 +78,11 @@ public sealed class FeedManager : FeedSpot
     private void SetFeedAmount(double amount)
     {
         feedAmount = Upkeep.Settle(amount);
+        UpdateFeedObjectPosition();
+    }
+
+    private void UpdateFeedObjectPosition()
+    {
         var band = 0;
         while (band < FeedThresholds.Length && feedAmount <= FeedThresholds[band])
             band++;
@@ -84,7 +93,7 @@ public sealed class FeedManager : FeedSpot
 
     private void HandlePlayerPlaceFeedBag()
     {
-        if (feedAmount < 1)
+        if (feedAmount < MaxFeedAmount)
             PlaceFeedBag(Player.Instance.RemoveTopFeedBag(), playEffects: true);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class ShowcaseCage
 
     private IReadOnlyList<AnimalData> DisplayAnimals => StageManager.Instance.GetStageDataOf(this).ForDisplayAnimals;
 
-    private string savekey2 => $"HouseCage_Stage{this.StageNo()}";
+    private string CountsSaveKey => $"HouseCage_Stage{this.StageNo()}";
 
     public void SetAnimal(Animal animal) =>
         animal.FlyInto(holder, new Vector2(_xPos, _zPos), setDuration).OnComplete(InFlight.Begin(() => Receive(animal)));
@@ -38,7 +38,7 @@ public sealed partial class ShowcaseCage
         var count = ++collectedAnimalsCount[Array.IndexOf(AnimalNames, animal.Name)];
         Feedback.PlayAndVibrate(_cageAnimalSoundRef);
         AnimalGeneratorHandler.For(this).GenerateAnimalForDisplay(animal);
-        SaveData.SetList(savekey2, collectedAnimalsCount);
+        SaveData.SetList(CountsSaveKey, collectedAnimalsCount);
         SaveData.Save();
         if (count == 1)
             AnimalCollection.Instance.CaptureAndHighlightAnimal(animal.Name);
@@ -47,7 +47,7 @@ public sealed partial class ShowcaseCage
     // A saved list of another length is padded or cut.
     private void RestoreAnimals()
     {
-        var saved = SaveData.GetList<int>(savekey2, []);
+        var saved = SaveData.GetList<int>(CountsSaveKey, []);
         collectedAnimalsCount =
             [.. DisplayAnimals.Select((_, i) => Math.Clamp(saved.ElementAtOrDefault(i), 0, MostRestoredOfAKind))];
         if (saved.Count > 0 && !saved.SequenceEqual(collectedAnimalsCount))

@@ -5,6 +5,9 @@ namespace Orvane;
 /// <summary>A stage's cage of display animals, which are never sold, and the walled-off area that it stands in.</summary>
 public sealed partial class ShowcaseCage : Component, IActivatable
 {
+    private const float UnlockDuration = 0.6f;
+    private const float AreaOpeningDuration = 0.4f;
+
     /// <summary>The sale cage whose unlock opens the area.</summary>
     public required int targetCageIndex;
     public required CageManager cageManager;
@@ -38,12 +41,12 @@ public sealed partial class ShowcaseCage : Component, IActivatable
 
     private ShowcaseCageVisualController showcaseCageVisualController => Node.Get<ShowcaseCageVisualController>();
 
-    private string savekey => $"{savekey2}_Area Unlock";
+    private string AreaSaveKey => $"{CountsSaveKey}_Area Unlock";
 
     public void Activate()
     {
         Unlock();
-        cage.PopIn(0.6f);
+        cage.PopIn(UnlockDuration);
         smokeEffect.SpawnAt(cage.Position);
         Feedback.Play(_cageUnlockSoundRef);
     }
@@ -73,7 +76,7 @@ public sealed partial class ShowcaseCage : Component, IActivatable
         showcaseCageVisualController.Initialize(DisplayAnimals);
 
         // The game may have been closed between the sale cage's unlock and the camera's arrival here.
-        if (SaveData.GetIntInRange(savekey, 0, 0, 1) > 0)
+        if (SaveData.GetIntInRange(AreaSaveKey, 0, 0, 1) > 0)
             ShowArea();
         else if (cageManager.WasUnlocked(targetCageIndex))
             OpenArea();
@@ -96,7 +99,7 @@ public sealed partial class ShowcaseCage : Component, IActivatable
         MainCamera.Instance.FocusOnTarget(holder.Position).OnComplete(() =>
         {
             OpenArea();
-            area.PopIn(0.4f);
+            area.PopIn(AreaOpeningDuration);
             Feedback.Play(_cageUnlockSoundRef);
         });
     }
@@ -104,7 +107,7 @@ public sealed partial class ShowcaseCage : Component, IActivatable
     private void OpenArea()
     {
         ShowArea();
-        SaveData.SetInt(savekey, 1);
+        SaveData.SetInt(AreaSaveKey, 1);
         SaveData.Save();
     }
 

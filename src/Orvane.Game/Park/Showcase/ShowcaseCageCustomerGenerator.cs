@@ -5,6 +5,7 @@ public sealed class ShowcaseCageCustomerGenerator : Component
 {
     private const int maxWaitingCustomerNum = 5;
     private const float Interval = 5;
+    private const int MostStopsOnTheFarSide = 6;
 
     public required Template customerPrefab;
 
@@ -34,7 +35,7 @@ public sealed class ShowcaseCageCustomerGenerator : Component
         if (waitingHolder.Children.Count >= maxWaitingCustomerNum)
             return;
         var visitor = customerPrefab.Spawn<ShowcaseCustomer>(waitingHolder);
-        visitor.generator = this;
+        visitor.SetGenerator(this);
         (visitor.paths, visitor.dropPointNo) = GetMovingPath();
     }
 
@@ -42,23 +43,25 @@ public sealed class ShowcaseCageCustomerGenerator : Component
     private (List<Vector3> Points, int DropPointNo) GetMovingPath()
     {
         List<Vector3> points = [bottomRight];
-        if (Dice.Whole(0, 3) == 0)
+        if (StopsOnASide())
             points.Add(bottomRight with { X = Dice.Between(bottomRight.X, topRight.X) });
         points.Add(topRight);
 
         var stops = 0;
         do
             points.Add(topRight with { Z = Dice.Between(topRight.Z, topLeft.Z) });
-        while (++stops < Dice.Whole(1, 7));
+        while (++stops < Dice.Whole(1, MostStopsOnTheFarSide + 1));
         var dropPointNo = points.Count;
 
         points.Add(topLeft);
-        if (Dice.Whole(0, 3) == 0)
+        if (StopsOnASide())
         {
             points.Add(topLeft with { X = Dice.Between(topLeft.X, bottomLeft.X) });
             dropPointNo = points.Count;
         }
 
         return ([.. points, bottomLeft, finish], dropPointNo);
+
+        static bool StopsOnASide() => Dice.Whole(0, 3) == 0;
     }
 }

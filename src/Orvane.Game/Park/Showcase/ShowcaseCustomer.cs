@@ -8,22 +8,26 @@ public sealed class ShowcaseCustomer : Component
     private const float QueueSpacing = 1.2f;
     private const float MoveUpDelayPerPlace = 0.1f;
     private const int MostOnTheWalk = 2;
+    private const int FewestSecondsWatching = 4;
+    private const int MostSecondsWatching = 9;
 
     public required AnimationClip idleClip;
     public required AnimationClip walkClip;
     public required AnimationClip browseClip;
     public required Template cashPrefab;
 
-    // The generator fills these three in before the first frame.
-    public ShowcaseCageCustomerGenerator generator = null!;
+    // The generator fills these two in before the first frame.
     public IReadOnlyList<Vector3> paths = [];
     public int dropPointNo;
 
+    private ShowcaseCageCustomerGenerator generator = null!;
     private Tween tween = null!;
     private int beforeMySeq;
     private bool isWatchingAnimal;
 
     private ClipPlayer Clips => field ??= Node.Get<ClipPlayer>();
+
+    public void SetGenerator(ShowcaseCageCustomerGenerator newGenerator) => generator = newGenerator;
 
     protected override void OnCreate()
     {
@@ -78,7 +82,7 @@ public sealed class ShowcaseCustomer : Component
             return;
         Halt(browseClip);
         isWatchingAnimal = true;
-        After(Wait.RealSeconds(Dice.Whole(4, 10)), () =>
+        After(Wait.RealSeconds(Dice.Whole(FewestSecondsWatching, MostSecondsWatching + 1)), () =>
         {
             isWatchingAnimal = false;
             WalkOn();

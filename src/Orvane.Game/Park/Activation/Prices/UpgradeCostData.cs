@@ -5,6 +5,7 @@ public sealed class UpgradeCostData
 {
     public required IReadOnlyList<StageCost> stageCosts;
 
+    /// <summary>How many steps there are to buy.</summary>
     public int MaxLevel => Row(0).Count;
 
     public int GetCost(int stage, int level) => Row(stage).ElementAtOrDefault(level);

@@ -10,7 +10,7 @@ public sealed class CleanerHireManager : HireManagerBase<Cleaner>
     {
         cleaner.TakePost(hireLocation);
         cleaner.Initialize(cageManager);
-        Node.Get<CleanerUpgradeManager>().Initialize(cleaner);
+        InitializeUpgradeManager(cleaner);
     }
 
     protected override void StartWork(Cleaner cleaner) => cleaner.StartInitialAction();

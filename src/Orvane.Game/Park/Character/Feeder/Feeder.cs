@@ -10,6 +10,7 @@ public sealed class Feeder : WalkingStaff
     private CageManager cageManager = null!;
     private FeedStorage feedStorage = null!;
     private TrashBin trashBin = null!;
+    private Cage currentTargetCage = null!;
 
     public enum FeederState
     {
@@ -37,8 +38,15 @@ public sealed class Feeder : WalkingStaff
     /// <summary>Looks for work, unless a trough that ran empty during the hire's tour has already called it away.</summary>
     public void StartInitialAction()
     {
-        if (cageManager.GetNextEmptyFeedCage() is { } cage)
-            OnFeedEmptyDetected(cage);
+        if (CurrentState == FeederState.Idle && TrySetNextTargetCage())
+            FetchBag();
+    }
+
+    private bool TrySetNextTargetCage()
+    {
+        var next = cageManager.GetNextEmptyFeedCage();
+        currentTargetCage = next ?? currentTargetCage;
+        return next is not null;
     }
 
     private void SetIdleState()
@@ -50,31 +58,34 @@ public sealed class Feeder : WalkingStaff
 
     private void OnFeedEmptyDetected(Cage cage)
     {
-        if (CurrentState == FeederState.Idle)
-            FetchBagFor(cage);
-        else if (CurrentState == FeederState.MovingToTrashBin)
-            CarryBagTo(cage);
+        if (CurrentState is not (FeederState.Idle or FeederState.MovingToTrashBin))
+            return;
+        currentTargetCage = cage;
+        if (feederBag.HasFeedBag)
+            CarryBagToTrough();
+        else
+            FetchBag();
     }
 
-    private void FetchBagFor(Cage cage) => Walk(FeederState.MovingToFeedStorage, feedStorage.FocusPosition, () =>
+    private void FetchBag() => Walk(FeederState.MovingToFeedStorage, feedStorage.FocusPosition, () =>
     {
         CurrentState = FeederState.FetchingFeedBag;
         feederBag.AddFeedBag(feedStorage.ProvideFeedBagToFeeder());
-        CarryBagTo(cage);
+        CarryBagToTrough();
     });
 
     // A trough near the store can be reached while the bag is still in the air.
-    private void CarryBagTo(Cage cage) => Walk(
+    private void CarryBagToTrough() => Walk(
         FeederState.MovingToFeedingStation,
-        cage.FeedManager.GetFeedStationPosition(),
-        () => After(Wait.Until(() => feederBag.HasFeedBag), () => ArriveAt(cage)));
+        currentTargetCage.FeedManager.GetFeedStationPosition(),
+        () => After(Wait.Until(() => feederBag.HasFeedBag), ArriveAtTrough));
 
-    private void ArriveAt(Cage cage)
+    private void ArriveAtTrough()
     {
-        if (cage.IsFeedEmpty)
-            Fill(cage.FeedManager);
-        else if (cageManager.GetNextEmptyFeedCage() is { } next)
-            CarryBagTo(next);
+        if (currentTargetCage.IsFeedEmpty)
+            Fill(currentTargetCage.FeedManager);
+        else if (TrySetNextTargetCage())
+            CarryBagToTrough();
         else
             BinTheBag();
     }

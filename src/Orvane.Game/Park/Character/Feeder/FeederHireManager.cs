@@ -12,7 +12,7 @@ public sealed class FeederHireManager : HireManagerBase<Feeder>
     {
         feeder.TakePost(hireLocation);
         feeder.Initialize(cageManager, feedStorage, trashBin);
-        Node.Get<FeederUpgradeManager>().Initialize(feeder);
+        InitializeUpgradeManager(feeder);
     }
 
     protected override void StartWork(Feeder feeder) => feeder.StartInitialAction();
