@@ -51,6 +51,32 @@ public class CageLevelTests
     }
 
     [Fact]
+    public void ALevelBoughtDuringAnotherTourIsShownAfterIt()
+    {
+        using var game = TestGame.Start(Park(1).WithGems(3));
+        var prices = new List<int>();
+        MainCamera.Instance.OnFocusComplete += () => prices.Add(game.CageNo(0).GetCurrentPrice());
+        MainCamera.Instance.FocusOnTarget(FieldSteps.Meadow.Position);
+        OpenPopup(game);
+        game.Press(Popup.useGemsButton);
+
+        game.RunUntil(() => prices.Count == 2);
+        Assert.Equal([10, 15], prices);
+    }
+
+    [Fact]
+    public void AnAnimalInTheAirLandsOnAFloorThatHasRisenMeanwhile()
+    {
+        using var game = TestGame.Start(Park(1));
+        var cage = game.CageNo(0);
+        var animal = cage.AnimalData.Spawn(cage.Node);
+        cage.SetAnimal(animal);
+        cage.ApplyUpgrade(3);
+        game.RunUntil(() => cage.AnimalNum == 1);
+        Assert.Equal(0.9, animal.Position.Y, 0.001);
+    }
+
+    [Fact]
     public void SteeringPausesTheGaugeAndLeavingClosesThePopup()
     {
         using var game = TestGame.Start(Park(1));

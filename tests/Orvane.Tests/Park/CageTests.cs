@@ -119,6 +119,23 @@ public class CageTests
     }
 
     [Fact]
+    public void TwoCagesThatTurnDirtyBehindAPanelGetOneHintAfterIt()
+    {
+        using var game = TestGame.Start(Park(2).With(DirtHintKey, 0));
+        var tours = 0;
+        MainCamera.Instance.OnFocusStart += () => tours++;
+        UIManager.SetUIActive(true);
+        game.CageNo(0).TriggerOnCageBecameDirty();
+        game.CageNo(1).TriggerOnCageBecameDirty();
+        game.RunFor(1);
+        Assert.Equal(0, tours);
+
+        UIManager.SetUIActive(false);
+        game.RunFor(12);
+        Assert.Equal(1, tours);
+    }
+
+    [Fact]
     public void ADamagedStockOrLevelStillGivesAWorkingCage()
     {
         using var game = TestGame.Start(Park(1).WithStock(0, -4).With("CageLevel_Stage1_0", 9));

@@ -46,6 +46,7 @@ public class LevelUpTests
         if (watches)
             game.WatchAdvert();
         Assert.Equal(animals, game.CageNo(3).AnimalNum);
+        Assert.Equal(watches, game.Device.Events.Contains(("Cage", "Stage1_Index3_Use_AdWatch_AddAnimal")));
         game.RunFor(2);
         Assert.False(game.CanPress(SkipButton));
         game.RunUntil(() => !UIManager.IsAnyUIActive, 1);

@@ -47,6 +47,27 @@ public class StaffTests
         Assert.Equal(0, Vector3.Distance(StageLayout.CleanerPost.Position, cleaner.Position), 0.25);
     }
 
+    [Theory]
+    [InlineData("Cleaner")]
+    [InlineData("Feeder")]
+    public void AHireThatIsCalledAwayDuringItsTourFinishesThatJobFirst(string job)
+    {
+        using var game = TestGame.Start(Park(6).WithCash(600));
+        var served = new List<int>();
+        game.StandOn(job == "Cleaner" ? StageLayout.CleanerPad : StageLayout.FeederPad);
+        game.RunUntil(() => MainCamera.Instance.IsFocusing);
+        foreach (var cage in new[] { game.CageNo(5), game.CageNo(0) })
+        {
+            cage.OnCageCleaned += () => served.Add(cage.Index);
+            cage.OnFeedRefilled += () => served.Add(cage.Index);
+            cage.TriggerOnCageBecameDirty();
+            cage.FeedManager.ShowFeedAlert();
+        }
+
+        game.RunUntil(() => served.Count == 2, 120);
+        Assert.Equal([5, 0], served);
+    }
+
     [Fact]
     public void ACleanerWhoFinishesInOneStepMovesOnAndTurnsRoundForTheNextCage()
     {
@@ -77,6 +98,7 @@ public class StaffTests
         }
 
         Assert.Equal(5, Speed(game));
+        Assert.Contains(("ContentUpgrade", "Stage1_Content_FeederLevel_Level3"), game.Device.Events);
         game.StandOn(StageLayout.FeederLevelPad);
         game.RunUntil(() => game.Cash == 0);
         game.Restart();
