@@ -51,6 +51,7 @@ public class LandscapeTests
     public void NoTreeOrRockHidesTheCharacter(int stageNo)
     {
         const float chest = 1;
+        using var game = TestGame.InScene();
         var (landscape, reached) = (Landscapes.Of(stageNo), Reachable(Start, [.. Walls.Select(wall => wall.Grow(0.5f))]));
         var renderers = new[] { landscape.Trees, landscape.Rocks }.SelectMany(part => part.Build().FindAll<MeshRenderer>());
         var hidden = renderers.SelectMany(renderer => renderer.Mesh.Geometry.Vertices)

@@ -58,7 +58,7 @@ public class CageLevelTests
         MainCamera.Instance.OnFocusComplete += () => prices.Add(game.CageNo(0).GetCurrentPrice());
         MainCamera.Instance.FocusOnTarget(FieldSteps.Meadow.Position);
         OpenPopup(game);
-        game.Press(Popup.useGemsButton);
+        game.Press(Popup.view.useGemsButton);
 
         game.RunUntil(() => prices.Count == 2);
         Assert.Equal([10, 15], prices);
