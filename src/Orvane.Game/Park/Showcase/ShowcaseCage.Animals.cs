@@ -51,7 +51,7 @@ public sealed partial class ShowcaseCage
         collectedAnimalsCount =
             [.. DisplayAnimals.Select((_, i) => Math.Clamp(saved.ElementAtOrDefault(i), 0, MostRestoredOfAKind))];
         if (saved.Count > 0 && !saved.SequenceEqual(collectedAnimalsCount))
-            SaveData.ReportDamage(savekey2, "does not fit the cage: using the nearest counts");
+            SaveData.ReportDamage(CountsSaveKey, "does not fit the cage: using the nearest counts");
         foreach (var (kind, count) in DisplayAnimals.Zip(collectedAnimalsCount))
         {
             for (var i = 0; i < count; i++)
