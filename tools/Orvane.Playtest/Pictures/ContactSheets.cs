@@ -6,9 +6,8 @@ namespace Orvane.Playtest;
 internal static class ContactSheets
 {
     private const int Columns = 9;
-    private const float CellUnits = 200;
     private const int CellPixels = 200;
-    private const float PersonScale = 0.95f;
+    private const float PersonScale = 0.78f;
 
     public static void OfEverything(Album album)
     {
@@ -33,9 +32,9 @@ internal static class ContactSheets
             Model(cell, animal.Mesh, animal.PreviewScale, yaw: 120);
             Caption(cell, animal.Kind);
         });
-        Sheet(album, "animal-icons", animals, (cell, animal) => cell.Icon(animal.Icon, 0.8f * CellUnits));
+        Sheet(album, "animal-icons", animals, (cell, animal) => Icon(cell, animal.Icon));
         Sheet(album, "people", people, (cell, person) => Model(cell, person, PersonScale, yaw: 160));
-        Sheet(album, "icons", icons, (cell, icon) => cell.Icon(icon, 0.8f * CellUnits));
+        Sheet(album, "icons", icons, Icon);
     }
 
     private static void Sheet<T>(Album album, string name, IReadOnlyList<T> items, Action<Widget, T> fill)
@@ -49,12 +48,11 @@ internal static class ContactSheets
         {
             var screen = scene.Screen("Sheet", SortingOrders.Panels).Node;
             screen.Cover("Paper").Add(new Image { Color = Palette.Steel });
-            var page = screen.Box("Page");
-            page.SetScale(Run.Current.Display.Size.X / (Columns * CellUnits));
+            var side = Run.Current.Display.Size.X / Columns;
             for (var i = 0; i < items.Count; i++)
             {
-                var centre = (new Vector2(i % Columns, i / Columns) - (grid - Vector2.One) / 2) * CellUnits;
-                fill(page.Box("Cell", CellUnits, CellUnits).At(centre.X, -centre.Y), items[i]);
+                var centre = (new Vector2(i % Columns, i / Columns) - (grid - Vector2.One) / 2) * side;
+                fill(screen.Box("Cell", side, side).At(centre.X, -centre.Y), items[i]);
             }
         }
     }
@@ -69,5 +67,8 @@ internal static class ContactSheets
         cell.Add(new ModelView { Subject = subject, Eye = new Vector3(0, 2, -4.2f), Focus = new Vector3(0, 0.8f, 0) });
     }
 
-    private static void Caption(Widget cell, string text) => cell.Label(text, 18, CellUnits).At(Anchors.Bottom, 0, 14);
+    private static void Icon(Widget cell, Sprite icon) => cell.Icon(icon, 0.8f * cell.Size.X);
+
+    private static void Caption(Widget cell, string text) =>
+        cell.Label(text, 0.09f * cell.Size.X, cell.Size.X).At(Anchors.Bottom, 0, 0.05f * cell.Size.X);
 }

@@ -87,6 +87,10 @@ internal sealed class Shoot : HeadlessGame
         save.Remove("RareAnimalArea_CollectedAnimals");
         save[$"Worker_HireNewWorker_Stage{stageNo}"] = "3";
         save[$"Player_Speed_Stage{stageNo}"] = "1";
+        save[$"HouseCage_Stage{stageNo}"] = """{"target":[3,3]}""";
+
+        // The camera must not wander off to point anything out.
+        save["HasFocusedOnDirtyCageInSaleArea"] = save["HasFocusedOnEmptyFeedInSaleArea"] = $"{true}";
         return save;
     }
 }

@@ -5,11 +5,14 @@ namespace Orvane.Playtest;
 /// <summary>Pictures of play itself.</summary>
 internal static class WorldShots
 {
-    private const int CustomersInARush = 10;
-    private const float CrowdRadius = 7;
+    private const int LongestRush = 45;
+    private const int QueueLength = 8;
+    private const float CrowdRadius = 8;
+    private const float ElbowRoom = 3;
+    private const float ChasingDistance = 2.4f;
 
-    private static readonly Spot AmongTheCages = new(-23.5f, -19.5f);
-    private static readonly Spot BesideTheQueue = new(-28.5f, -23.5f);
+    private static readonly Spot AmongTheCages = new(-23.2f, -19.4f);
+    private static readonly Spot BesideTheQueue = new(-27.3f, -23.2f);
 
     public static void OfStage(Album album, int stageNo)
     {
@@ -25,17 +28,16 @@ internal static class WorldShots
     {
         using var shoot = new Shoot(album, stageNo: 1, Shoot.Portrait);
         OpenThePark(shoot);
-        shoot.StandOn(BesideTheQueue);
-        shoot.Idle(8);
+        shoot.StandOn(BesideTheQueue, yaw: 220);
         shoot.Take("places/register");
 
-        shoot.StandOn(StageLayout.ShowcasePad.Moved(new Vector3(1, 0, 2.5f)));
-        shoot.Idle(8);
+        shoot.StandOn(StageLayout.ShowcasePad.Moved(new Vector3(-2, 0, 1.6f)), yaw: 150);
+        shoot.Idle(20);
         shoot.Take("places/showcase");
 
         shoot.StandOn(StageLayout.WarehouseDoor.Moved(-Vector3.UnitX));
         shoot.StandOn(StageLayout.WarehouseDoor);
-        shoot.StandOn(StageLayout.FeedStore);
+        shoot.StandOn(StageLayout.FeedStore, yaw: 110);
         shoot.Take("places/warehouse", afterSeconds: 3);
         shoot.StandOn(StageLayout.WarehouseDoor);
         shoot.StandOn(StageLayout.Bin);
@@ -49,13 +51,16 @@ internal static class WorldShots
     /// <summary>Fills the park with customers at every step of their visit, and brings the character home with a catch.</summary>
     private static void OpenThePark(Shoot shoot)
     {
-        shoot.StandOn(AmongTheCages, yaw: 140);
-        shoot.Carry(shoot.Stage.Data.CarriedAnimals.Take(3).Reverse());
-        for (var i = 0; i < CustomersInARush; i++)
+        shoot.StandOn(AmongTheCages, yaw: 205);
+        shoot.Carry(shoot.Stage.Data.CarriedAnimals.Take(4).Reverse());
+        for (var i = 0; i < LongestRush && shoot.Stage.Customers.Count(IsQueueing) < QueueLength; i++)
         {
             shoot.Stage.Register._customerGenerator.GenerateCustomer();
-            shoot.Idle(2);
+            shoot.Idle(1);
         }
+
+        bool IsQueueing(Customer customer) =>
+            StageLayout.Queue.Grow(0.3f).Area.Contains((customer.Position - shoot.Stage.Root.Position).XZ());
     }
 
     /// <summary>Runs after an animal in the thick of the herd until its ring is half full.</summary>
@@ -64,12 +69,19 @@ internal static class WorldShots
         var heart = shoot.Stage.At(StageLayout.WildAnimals);
         var herd = shoot.Stage.WildAnimals.Where(animal => !animal.IsBeingChasedByWorker).ToList();
         var quarry = herd
-            .Where(animal => !animal.Animal.ForDisplay && Vector3.Distance(animal.Position, heart) < 18)
+            .Where(animal => Vector3.Distance(animal.Position, heart) < 18 && !IsJostled(animal))
             .MaxBy(animal => herd.Count(other => Vector3.Distance(other.Position, animal.Position) < CrowdRadius))!;
-        var way = Vector2.Normalize(new Vector2(0.6f, 1));
-        shoot.StandAt(quarry.Position - 2.2f * way.OnGround(), yaw: 31);
-        shoot.HoldKeys(way);
-        shoot.RunFor(quarry.Animal.CaptureDuration / 2);
+        var way = Vector2.Normalize(new Vector2(1, -0.25f));
+        shoot.StandAt(quarry.Position - ChasingDistance * way.OnGround(), Rotations.Heading(way.OnGround()));
+        for (var frame = 0; frame < quarry.Animal.CaptureDuration / 2 * Time.FramesPerSecond; frame++)
+        {
+            var gap = (quarry.Position - Player.Instance.Position).XZ();
+            shoot.HoldKeys(gap.Length() > ChasingDistance ? Vector2.Normalize(gap) : Vector2.Zero);
+            shoot.Step();
+        }
+
+        bool IsJostled(AnimalCaptureController animal) =>
+            herd.Exists(other => other != animal && Vector3.Distance(other.Position, animal.Position) < ElbowRoom);
     }
 
     private static void Ride(Shoot shoot)
@@ -89,11 +101,11 @@ internal static class WorldShots
         shoot.RunUntil(() => RareAnimalArea.Instance.IsOccupied);
         shoot.Idle(3);
 
-        // The guardian passes between the character and its prize, looking along its own path.
+        // The character has just slipped inside the guardian's round.
         var (lair, guardian) = (RareAnimalArea.Instance, shoot.Find<GuardianAnimal>());
         var crossing = lair._spawnPoint.Position - StageLayout.GuardianRadius * Vector3.UnitZ;
-        shoot.RunUntil(() => Vector3.Distance(guardian.Position, crossing) < 1.5f, limitSeconds: 90);
-        shoot.StandAt(crossing - 3.5f * Vector3.UnitZ, yaw: 0);
+        shoot.RunUntil(() => Vector3.Distance(guardian.Position, crossing + 1.5f * Vector3.UnitX) < 0.3f, limitSeconds: 90);
+        shoot.StandAt(crossing + new Vector3(-0.5f, 0, 4.6f), yaw: 130);
         shoot.Take("places/lair", afterSeconds: 0.1);
     }
 }

@@ -67,7 +67,7 @@ public static partial class Icons
     public static readonly Sprite Skateboard = Sticker.Sprite("Skateboard", s => s.Place(board => board
         .Rod("M27 52V62M73 52V62", 7, Steel).Part(Circle(27, 68, 11) + Circle(73, 68, 11), Gold)
         .Patch(Circle(27, 67, 3.5f) + Circle(73, 67, 3.5f), Ink)
-        .Rod("M3 35Q10 46 22 46H78Q90 46 97 35", 14, Red).Line("M36 44H64", 5, Cream), 49, 48, 0.95f, -22));
+        .Rod("M3 35Q10 46 22 46H78Q90 46 97 35", 14, Red).Line("M36 44H64", 5, Cream), 51, 48, 0.88f, -22));
 
     public static readonly Sprite SteeringWheel = Sticker.Sprite("SteeringWheel", s => s
         .Rod("M14 46L50 52L86 46M50 52V86", 12, Steel).Rod(Circle(50, 50, 39), 13, Red).Part(Circle(50, 52, 14), Gold)

@@ -5,7 +5,7 @@ public static class Grounds
 {
     private const float ArchRise = 3.1f;
     private const float PedestalHeight = 1.1f;
-    private const int Beads = 8;
+    private const int Beads = 12;
 
     /// <summary>The park's floor, measured from the stage's root.</summary>
     public static Mesh SaleFloor { get; } = Floor(StageLayout.Park);
@@ -17,7 +17,7 @@ public static class Grounds
     public static Mesh DoorArch { get; } = MeshBuilder.Sculpt(mesh =>
     {
         using var doorway = AcrossDoorway(mesh);
-        mesh.Hoop(Vector3.UnitY * PedestalHeight, ArchReach, ArchRise, 0.11f, 0xFFFFFF);
+        mesh.Hoop(Vector3.UnitY * PedestalHeight, ArchReach, ArchRise, 0.16f, 0xFFFFFF);
         mesh.Mirrored(_ =>
         {
             mesh.Block(new(ArchReach, 0, 0), new(0.9f, 0.3f, 0.9f), Color.Hex(0xD8D8D8));
@@ -34,11 +34,11 @@ public static class Grounds
         {
             var (up, along) = MathF.SinCos(MathF.PI * bead / Beads);
             var place = new Vector3(along * ArchReach, PedestalHeight + 0.2f + up * (ArchRise - 0.2f), 0);
-            mesh.Ball(place, bead % Beads == 0 ? 0.3f : 0.19f, 0xFFFFFF, 8);
+            mesh.Ball(place, bead % Beads == 0 ? 0.4f : 0.28f, 0xFFFFFF, 8);
 
             // Only the northern half flies pennants: on the southern half they would cover the character.
-            if (bead is > 0 and <= Beads / 2)
-                mesh.Sheet([place, place.Raised(0.6f), place + new Vector3(0, 0.35f, -1)], Color.White);
+            if (bead is > 0 and <= Beads / 2 && bead % 2 == 0)
+                mesh.Sheet([place, place.Raised(0.85f), place + new Vector3(0.9f, 0.6f, -0.4f)], Color.White);
         }
     });
 

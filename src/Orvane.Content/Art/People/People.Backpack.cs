@@ -4,23 +4,25 @@ namespace Orvane.Content;
 
 public static partial class People
 {
-    /// <summary>The foot of the carried stack, far enough back for an animal laid crosswise to clear the head.</summary>
-    public static Vector3 BackpackTop { get; } = new(0, 0.68f, -0.88f);
+    /// <summary>
+    /// The foot of the carried stack: far enough back for an animal laid crosswise to clear the head, and high enough for the
+    /// figure to show below it from behind.
+    /// </summary>
+    public static Vector3 BackpackTop { get; } = new(0, 1.3f, -0.8f);
 
     /// <summary>The character's pack and its carrying rack, modelled in place on the figure's back.</summary>
     public static Mesh Backpack { get; } = MeshBuilder.Sculpt(mesh =>
     {
         const int canvas = 0xE8602E;
         const int flaps = 0xFF8A3D;
-        var rack = BackpackTop.Y - 0.22f;
         mesh.Box(new Vector3(0, 0.64f, -0.31f), new Vector3(0.48f, 0.46f, 0.4f), canvas, 0.1f);
         mesh.Box(new Vector3(0, 0.81f, -0.36f), new Vector3(0.51f, 0.18f, 0.36f), flaps, 0.07f);
         mesh.Box(new Vector3(0, 0.78f, -0.54f), new Vector3(0.11f, 0.13f, 0.04f), Gold, 0.02f);
         mesh.Mirrored(_ => mesh.Ball(new Vector3(0.25f, 0.56f, -0.34f), new Vector3(0.08f, 0.13f, 0.11f), flaps, 6));
-        mesh.Box(new Vector3(0, rack, -0.6f), new Vector3(0.46f, 0.05f, 0.4f), Leather, 0.025f);
+        var roll = BackpackTop + new Vector3(0, -0.12f, 0.1f);
+        mesh.Mirrored(_ => mesh.Rod(new Vector3(0.2f, 0.5f, -0.5f), roll with { X = 0.2f }, 0.035f, 0.035f, Leather, 5));
 
         // A bedroll pads the rack, and makes it look like luggage while it is empty.
-        var roll = new Vector3(0, rack + 0.13f, -0.66f);
         mesh.Rod(roll with { X = -0.31f }, roll with { X = 0.31f }, 0.125f, 0.125f, 0x2F9BD8);
         mesh.Mirrored(_ => mesh.Rod(roll with { X = 0.12f }, roll with { X = 0.18f }, 0.135f, 0.135f, 0xFFF1CF));
     });

@@ -17,13 +17,18 @@ internal sealed partial class PersonBuilder
         Pole(mesh, -0.28f, 0.86f, 0.035f, Wood);
         using var hoop = mesh.At(new Vector3(0, 1.14f, 0), new Vector3(-90, 0, 0));
         mesh.Lathe(default, [(0.26f, 0), (0.3f, -0.045f), (0.34f, 0), (0.3f, 0.045f), (0.26f, 0)], 0xF0483C, 8);
-        mesh.Lathe(default, [(0.29f, 0), (0.23f, 0.24f), (0, 0.42f)], White, 8);
+        mesh.Lathe(default, [(0.29f, 0), (0.23f, 0.24f), (0, 0.42f)], 0x8FB8CC, 8);
         mesh.Lathe(default, [(0, 0.1f), (0.28f, 0)], 0x8FB8CC, 8);
         Vector3[] strip = [new(-0.26f, 0, 0.08f), new(0.26f, 0, 0.08f), new(0.25f, 0, 0.115f), new(-0.25f, 0, 0.115f)];
+        Vector3[] knot = [new(0.025f, 0.44f, 0), new(-0.025f, 0.44f, 0)];
+        mesh.Lathe(default, [(0.245f, 0.22f), (0.215f, 0.27f)], White, 8);
         for (var cord = 0; cord < 4; cord++)
         {
             using (mesh.At(default, new Vector3(0, 45 + cord * 90, 0)))
+            {
                 mesh.Face(strip, -Vector3.UnitY, White);
+                mesh.Face([new(-0.025f, 0.25f, 0.24f), new(0.025f, 0.25f, 0.24f), .. knot], Vector3.UnitY, White);
+            }
         }
     });
 

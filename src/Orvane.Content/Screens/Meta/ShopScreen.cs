@@ -4,19 +4,25 @@ namespace Orvane.Content;
 internal static class ShopScreen
 {
     private const float CardWidth = 960;
+    private const float Height = 1660;
+    private const float LandscapeHeight = 1320;
+
+    /// <summary>What the ribbon and the lower edge take of the panel's height.</summary>
+    private const float Chrome = 230;
 
     private static readonly Sprite[] OfferPictures = [Icons.Cash, Icons.CashPile, Icons.CashSack];
 
     public static void Build(Node parent, NotificationBadgeController menuBadge)
     {
         var screen = parent.Backdrop("Shop");
-        var panel = screen.BelowCounters().Panel("ShopText-Header", 1160, 1480, Frames.PurpleRibbon);
-        var list = panel.Body.ScrollList(0, 0, 1040, 1250, 20, 14, 36);
+        var panel = screen.BelowCounters().Panel("ShopText-Header", 1160, Height, Frames.PurpleRibbon);
+        var list = panel.Body.ScrollList(0, 0, 1040, Height - Chrome, 20, 14, 36);
         list.Node.Parent!.HangFromTop(140);
         screen.Add(new Reorienter(isLandscape =>
         {
-            panel.Resize(1160, isLandscape ? 1240 : 1480);
-            list.Resize(1040, isLandscape ? 1020 : 1250);
+            var height = isLandscape ? LandscapeHeight : Height;
+            panel.Resize(1160, height);
+            list.Resize(1040, height - Chrome);
         }));
 
         list.Content.Text("ShopText-Cash", 66, CardWidth).Plain();

@@ -5,6 +5,11 @@ internal static class CollectionScreen
 {
     private const float Width = 1160;
     private const float Height = 2000;
+    private const float LandscapeHeight = 1400;
+
+    /// <summary>What the ribbon and the button take of the panel's height.</summary>
+    private const float Chrome = 430;
+
     private const float ZoneWidth = 990;
     private const float SlotSize = 264;
 
@@ -17,13 +22,21 @@ internal static class CollectionScreen
 
         // Walking off the pad closes the book, so the stick stays within reach.
         canvas.Node.Dimmer(blocksTouches: false);
-        var panel = canvas.Node.Panel("CollectionText-Header", Width, Height);
+        var panel = canvas.Node.BelowCounters().Panel("CollectionText-Header", Width, Height);
         panel.Close.Node.IsActive = false;
         var pages = panel.Body.Group("Pages");
         var list = pages.Node.ScrollList(
-            0, 80, Width - 120, Height - 430,
+            0, 80, Width - 120, Height - Chrome,
             AnimalCollection.ZoneGap, AnimalCollection.TopMargin, AnimalCollection.BottomMargin);
-        Reveal(panel.Fit);
+        var (title, add) = Reveal(panel.Fit);
+        canvas.Node.Add(new Reorienter(isLandscape =>
+        {
+            var height = isLandscape ? LandscapeHeight : Height;
+            panel.Resize(Width, height);
+            list.Resize(Width - 120, height - Chrome);
+            title.At(0, isLandscape ? 480 : 600);
+            add.At(0, isLandscape ? -560 : -700);
+        }));
         canvas.Node.Add(new AnimalCollection
         {
             _popupSoundRef = Sounds.Popup,
@@ -55,7 +68,7 @@ internal static class CollectionScreen
         return icon;
     }
 
-    private static void Reveal(Widget page)
+    private static (Widget Title, BaseButton Add) Reveal(Widget page)
     {
         var layer = page.Box("Reveal");
         layer.Add(new Canvas { SortingOrder = SortingOrders.Celebrations });
@@ -65,12 +78,15 @@ internal static class CollectionScreen
         overlay.Node.Image(null, 8000, 8000).Tinted(Palette.Night.Lighter(0.06f));
         overlay.Node.Icon(Icons.Glow, 1100).At(0, -35).Tinted(Palette.Purple.WithAlpha(0.7f));
 
-        var trim = overlay.Node.Box("Trim");
-        trim.SetScale(1 / OverlayScale);
-        trim.Ribbon(0, 600, 1000, Frames.PurpleRibbon).Localized("CollectionText-New");
         var medal = overlay.Node.Group("Medal");
         var rays = medal.Node.Box("Rays");
         rays.Icon(Icons.Rays, 560).Tinted(Palette.Gold.Lighter(0.4f)).Spinning(20);
+
+        var trim = overlay.Node.Box("Trim");
+        trim.SetScale(1 / OverlayScale);
+        var title = trim.Box("Title");
+        title.Ribbon(0, 0, 1000, Frames.PurpleRibbon).Localized("CollectionText-New");
+        var add = trim.TextButton(Frames.GreenButton, "CollectionText-Add", 720, 190);
         overlay.Node.Add(new AnimalHighlightDisplay
         {
             _canvasGroup = overlay,
@@ -81,8 +97,9 @@ internal static class CollectionScreen
             _forRareAnimalSprite = Icons.GoldMedal,
             _ray = rays,
             _parentRect = layer,
-            _unlockButton = trim.TextButton(Frames.GreenButton, "CollectionText-Add", 720, 190).At(0, -700),
+            _unlockButton = add,
             _unlockSoundRef = Sounds.Reveal,
         });
+        return (title, add);
     }
 }

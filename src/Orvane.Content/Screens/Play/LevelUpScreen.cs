@@ -18,6 +18,9 @@ internal static class LevelUpScreen
         var page = canvas.Node.Fitted(1160, 1860);
 
         var title = page.Group("Title").At(0, 590);
+
+        // The overlay alone leaves the counters and the park bright enough to fight with the animal.
+        title.Node.Image(null, 8000, 8000).Tinted(Color.Lerp(Palette.Night, Palette.Blue, 0.22f).WithAlpha(0.88f));
         title.Node.Ribbon(0, 0, 1000, Frames.GoldRibbon).Localized("LevelUp-Title");
 
         var animal = page.Group("NewAnimal");
@@ -72,6 +75,6 @@ internal static class LevelUpScreen
         var anchor = screens.AddChild("AnimalPreview", Studio);
         (anchor.IsDrawn, anchor.Yaw) = (false, 130);
         anchor.Add(new AnimalPreviewer { previewTransform = anchor });
-        view.Add(new ModelView { Subject = anchor, Eye = new Vector3(0, 1.9f, -4.2f), Focus = new Vector3(0, 0.75f, 0) });
+        view.Add(new ModelView { Subject = anchor, Eye = new Vector3(0, 1.8f, -3.9f), Focus = new Vector3(0, 0.75f, 0) });
     }
 }

@@ -39,7 +39,7 @@ internal static class SideLists
     private static void CarriedRow(Widget row)
     {
         var count = row.Image(Frames.Pill, 190, 88).At(Anchors.Left, 135, 0).Node.Label("", 58, 90).At(36, 0);
-        row.Icon(Icons.BlueMedal, 112).At(Anchors.Left, 60, 0);
+        row.Icon(Icons.Disc, 116).At(Anchors.Left, 60, 0).Tinted(Palette.Ink).Node.Icon(Icons.Disc, 106).Tinted(Palette.Cream);
         row.Add(new PossessionAnimalPanel { icon = row.Icon(null, 116).At(Anchors.Left, 60, 0), numText = count });
     }
 }

@@ -43,7 +43,7 @@ internal static class UpgradeMenus
     {
         var card = body.Image(Frames.Card, Width - 110, RowPitch - 14).At(0, y).Node;
         card.Image(Frames.Inset, 232, 232).At(-405, 5).Node.Icon(icon, 196);
-        card.Text(key, 68, 420, Anchors.Left).At(-52, 62).Plain();
+        card.Text(key, 64, 400, Anchors.Left).At(-62, 62).Plain();
         var (cashButton, price) = card.PriceButton(Frames.GreenButton, Icons.Cash, 350, 126);
         return new UpgradeMenuRow
         {

@@ -16,4 +16,7 @@ internal static class Levels
     public const float Hem = 0.018f;
     public const float Pile = 0.023f;
     public const float Motif = 0.028f;
+
+    /// <summary>How far a figure lies above the motif that it is sewn on.</summary>
+    public const float Stitch = 0.004f;
 }

@@ -15,6 +15,9 @@ internal sealed class ShowcasePlan(Biome biome, ParkStyle style)
         Spot.Between(-48.6f, -19, -45.6f, -6),
     ];
 
+    private static readonly Spot[] FlowerBeds =
+        [Spot.Between(-62.9f, -25.1f, -60.2f, -23.4f), Spot.Between(-55.8f, -25.1f, -48, -23.4f)];
+
     private readonly ParkFurniture furniture = new(biome, style);
 
     public void Lay(Plot plot)
@@ -33,12 +36,15 @@ internal sealed class ShowcasePlan(Biome biome, ParkStyle style)
         }
 
         CarpetPlan.Apron(plot, StageLayout.ShowcasePad.Grow(0.4f).Moved(ToLocal), style);
+        CarpetPlan.Crest(plot, StageLayout.ShowcasePad.Moved(ToLocal), style);
     }
 
     public void Sow(Plot plot)
     {
         foreach (var lawn in Lawns)
             CarpetPlan.Lawn(plot, lawn.Moved(ToLocal), biome, style.Apron, Fountain.Area);
+        foreach (var bed in FlowerBeds)
+            CarpetPlan.Bed(plot, bed.Moved(ToLocal), biome, style);
         var cage = StageLayout.ShowcaseCage.Moved(ToLocal);
         CarpetPlan.Lawn(plot, cage.Grow(0.55f), biome, style.Apron, cage.Area.Grow(0.3f));
     }

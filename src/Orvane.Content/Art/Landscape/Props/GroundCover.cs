@@ -58,7 +58,9 @@ internal static class GroundCover
             default,
             [(0.2f, 0.19f), (0.13f, 0.3f), (0, 0.34f)],
             ScenicShapes.Rising(Color.Hex(cap), Color.Hex(cap).Lighter(0.4f), 0.27f, 0.34f),
-            6);
+            8);
+        for (var spot = 0; spot < 3; spot++)
+            mesh.Dot((MeshBuilder.Around(spot, 3) * 0.1f).Raised(0.335f), 0.04f, 0xFFFFFF, 5);
     });
 
     public static Mesh Shards(int color) => MeshBuilder.Sculpt(mesh =>

@@ -14,9 +14,9 @@ internal sealed class ParkFurniture(Biome biome, ParkStyle style)
 
     public Mesh Lamp { get; } = MeshBuilder.Sculpt(mesh =>
     {
-        var glass = Color.Hex(0xFFEE9C);
         mesh.Lathe(default, [(0.2f, 1.05f), (0.07f, 1.3f), (0.06f, 2.3f)], Iron, 5);
-        mesh.Crag([(0.17f, 2.3f, glass), (0.3f, 2.8f, style.Carpet), (0.36f, 2.8f, style.Carpet), (0, 3.1f, style.Carpet)], 6, 0);
+        mesh.Ball(Vector3.UnitY * 2.58f, 0.36f, 0xFFF2B0, 8);
+        mesh.Lathe(default, [(0.2f, 2.87f), (0.06f, 3.02f), (0, 3.2f)], style.Carpet, 6);
     });
 
     public Mesh Banner { get; } = MeshBuilder.Sculpt(mesh =>
@@ -59,14 +59,14 @@ internal sealed class ParkFurniture(Biome biome, ParkStyle style)
         }
     }));
 
-    /// <summary>A slim hoop of balloons over <see cref="Turnstiles"/>.</summary>
+    /// <summary>A hoop of balloons over <see cref="Turnstiles"/>.</summary>
     public Mesh Archway { get; } = MeshBuilder.Sculpt(mesh =>
     {
         mesh.Hoop(Vector3.UnitY, 1.55f, 1.7f, 0.07f, style.Trim);
-        for (var bead = 0; bead <= 8; bead++)
+        for (var bead = 0; bead <= 10; bead++)
         {
-            var (up, along) = MathF.SinCos(MathF.PI * bead / 8);
-            mesh.Ball(new(along * 1.55f, 1.15f + up * 1.55f, 0), 0.17f, bead % 2 == 0 ? style.Carpet : style.Accent, 6);
+            var (up, along) = MathF.SinCos(MathF.PI * bead / 10);
+            mesh.Ball(new(along * 1.55f, 1.15f + up * 1.55f, 0), 0.27f, bead % 2 == 0 ? style.Carpet : style.Accent, 7);
         }
     });
 
