@@ -90,7 +90,7 @@ internal sealed class Shoot : HeadlessGame
         save[$"HouseCage_Stage{stageNo}"] = """{"target":[3,3]}""";
 
         // The camera must not wander off to point anything out.
-        save["HasFocusedOnDirtyCageInSaleArea"] = save["HasFocusedOnEmptyFeedInSaleArea"] = $"{true}";
+        save["HasFocusedOnDirtyCageInSaleArea"] = save["HasFocusedOnEmptyFeedInSaleArea"] = "1";
         return save;
     }
 }

@@ -7,12 +7,13 @@ internal static class WorldShots
 {
     private const int LongestRush = 45;
     private const int QueueLength = 8;
+    private const int LeastStock = 5;
     private const float CrowdRadius = 8;
     private const float ElbowRoom = 3;
     private const float ChasingDistance = 2.4f;
 
     private static readonly Spot AmongTheCages = new(-23.2f, -19.4f);
-    private static readonly Spot BesideTheQueue = new(-27.3f, -23.2f);
+    private static readonly Spot BesideTheQueue = new(-27.5f, -23.4f);
 
     public static void OfStage(Album album, int stageNo)
     {
@@ -31,7 +32,7 @@ internal static class WorldShots
         shoot.StandOn(BesideTheQueue, yaw: 220);
         shoot.Take("places/register");
 
-        shoot.StandOn(StageLayout.ShowcasePad.Moved(new Vector3(-2, 0, 1.6f)), yaw: 150);
+        shoot.StandOn(StageLayout.ShowcasePad.Moved(new Vector3(-3.6f, 0, 2.6f)), yaw: 110);
         shoot.Idle(20);
         shoot.Take("places/showcase");
 
@@ -57,10 +58,21 @@ internal static class WorldShots
         {
             shoot.Stage.Register._customerGenerator.GenerateCustomer();
             shoot.Idle(1);
+            foreach (var cage in shoot.Stage.Cages)
+                Tend(cage);
         }
 
         bool IsQueueing(Customer customer) =>
             StageLayout.Queue.Grow(0.3f).Area.Contains((customer.Position - shoot.Stage.Root.Position).XZ());
+    }
+
+    /// <summary>A rush would leave every cage empty or hidden in its own stink.</summary>
+    private static void Tend(Cage cage)
+    {
+        if (cage.AnimalNum < LeastStock)
+            cage.AddAnimal();
+        if (cage.IsDirty)
+            cage.StartCleaning();
     }
 
     /// <summary>Runs after an animal in the thick of the herd until its ring is half full.</summary>

@@ -32,7 +32,7 @@ internal static class OfferPopups
     {
         sheet.Stage.Icon(Icons.Skull, 340).At(170, -20).Node.LocalScale = new Vector3(-1, 1, 1);
         sheet.Stage.Icon(Icons.MovementSpeedUp, 320).At(-180, 30);
-        sheet.Description.Localized("GuardianSkip-Description");
+        sheet.Description.Localized("GuardianSkip-Description").At(0, -175);
         sheet.Panel.Close.onClickCallback = sheet.Root.Add(new GuardianSkipUIController { view = sheet.View }).Hide;
     }
 

@@ -14,7 +14,7 @@ internal static class PowerUpsBuilder
     /// <summary>The promenade on either side of the start, the two aisles between the cages, and the forecourt.</summary>
     private static readonly Spot[] ParkLanes =
     [
-        Spot.Between(-36, -23.5f, -23, -19.5f), Spot.Between(-17, -23.5f, -4, -19.5f),
+        Spot.Between(-36, -21.2f, -23, -19.2f), Spot.Between(-17, -21.2f, -4, -19.2f),
         Spot.Between(-29, -14, -27, 5), Spot.Between(-17, -14, -15, 5), Spot.Between(-32, -41, -19, -37.5f),
     ];
 

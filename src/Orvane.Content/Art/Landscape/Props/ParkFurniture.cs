@@ -15,7 +15,7 @@ internal sealed class ParkFurniture(Biome biome, ParkStyle style)
     public Mesh Lamp { get; } = MeshBuilder.Sculpt(mesh =>
     {
         mesh.Lathe(default, [(0.2f, 1.05f), (0.07f, 1.3f), (0.06f, 2.3f)], Iron, 5);
-        mesh.Ball(Vector3.UnitY * 2.58f, 0.36f, 0xFFF2B0, 8);
+        mesh.Ball(Vector3.UnitY * 2.58f, 0.36f, 0xFFE36E, 8);
         mesh.Lathe(default, [(0.2f, 2.87f), (0.06f, 3.02f), (0, 3.2f)], style.Carpet, 6);
     });
 
