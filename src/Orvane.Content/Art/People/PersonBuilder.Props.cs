@@ -21,7 +21,6 @@ internal sealed partial class PersonBuilder
         mesh.Lathe(default, [(0, 0.1f), (0.28f, 0)], 0x8FB8CC, 8);
         Vector3[] strip = [new(-0.26f, 0, 0.08f), new(0.26f, 0, 0.08f), new(0.25f, 0, 0.115f), new(-0.25f, 0, 0.115f)];
         Vector3[] knot = [new(0.025f, 0.44f, 0), new(-0.025f, 0.44f, 0)];
-        mesh.Lathe(default, [(0.245f, 0.22f), (0.215f, 0.27f)], White, 8);
         for (var cord = 0; cord < 4; cord++)
         {
             using (mesh.At(default, new Vector3(0, 45 + cord * 90, 0)))

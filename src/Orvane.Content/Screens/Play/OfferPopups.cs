@@ -50,7 +50,7 @@ internal static class OfferPopups
         sheet.Panel.Close.onClickCallback = sheet.Root.Add(new CageUpgradeUIController
         {
             cageIconImage = cage,
-            animalIconImage = tag.Icon(Icons.BlueMedal, 190).At(Anchors.Left, 50, 6).Node.Icon(null, 170),
+            animalIconImage = tag.Icon(Icons.BlueMedal, 180).At(Anchors.Left, 50, 22).Node.Icon(null, 160),
             animalPriceText = price,
             view = sheet.View,
         }).Hide;
