@@ -64,6 +64,7 @@ internal static class ViewBench
 
         int LookFrom(StageView stage, Spot spot)
         {
+            park.Game.RunUntil(() => !MainCamera.Instance.IsFocusing);
             if (park.Bot.Stage != stage)
                 StageManager.Instance.SetCurrentStageNo(stage.Number, shouldFade: false);
             PlayerController.Instance.TeleportToTargetPosition(new Node("Lookout") { LocalPosition = stage.At(spot) });

@@ -16,17 +16,25 @@ internal struct MeshItem
     /// <summary>Items are drawn in rising order of this.</summary>
     public (int Group, float Rank) Order;
 
-    /// <summary>Where its indices begin in the stream, if it is streamed.</summary>
-    public int FirstIndex;
+    /// <summary>Where its vertices begin in the stream, if it is streamed.</summary>
+    public int FirstVertex;
+
+    /// <summary>Where its indices lie in the stream.</summary>
+    public (int First, int Count) Surface;
+
+    /// <summary>The same for the triangles that cast its shadow.</summary>
+    public (int First, int Count) Shadow;
 
     public readonly Geometry Geometry => Renderer.Mesh.Geometry;
 
     public readonly Material Material => Renderer.Material;
 
+    public readonly bool IsSkinned => Renderer.Mesh.Skeleton is not null;
+
     public readonly bool IsMirrored => Renderer.Node.Scale is var scale && scale.X * scale.Y * scale.Z < 0;
 
     /// <summary>Whether it goes through the <see cref="MeshStream"/> in place of having a copy on the GPU.</summary>
-    public readonly bool IsStreamed => Renderer.Mesh.Skeleton is not null || Geometry.Vertices.Length < SmallMesh || IsMirrored;
+    public readonly bool IsStreamed => IsSkinned || Geometry.Vertices.Length < SmallMesh || IsMirrored;
 
     /// <summary>Multiplies a normal so that the world matrix, whatever its scale, leaves it square to its surface.</summary>
     public readonly Vector3 NormalScale => Vector3.One / (Renderer.Node.Scale * Renderer.Node.Scale);

@@ -57,15 +57,18 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
             ref readonly var item = ref items[i++];
             if (!IsIn(pass, item))
                 continue;
-            var count = item.Geometry.Indices.Length;
+            var (first, count) = IndicesOf(item, pass);
             while (item.IsStreamed && i < items.Length && items[i].IsStreamed
                 && IsIn(pass, items[i]) && LookAlike(pass, item, items[i]))
-                count += items[i++].Geometry.Indices.Length;
+                count += IndicesOf(items[i++], pass).Count;
             Dress(item, pass);
             (item.IsStreamed ? stream.Array : copies[item.Geometry]).Bind();
-            gpu.DrawIndexed(item.FirstIndex, count);
+            gpu.DrawIndexed(first, count);
         }
     }
+
+    private static (int First, int Count) IndicesOf(in MeshItem item, MeshPass pass) =>
+        !item.IsStreamed ? (0, item.Geometry.Indices.Length) : pass == MeshPass.Shadow ? item.Shadow : item.Surface;
 
     private static bool IsIn(MeshPass pass, in MeshItem item) => pass switch
     {

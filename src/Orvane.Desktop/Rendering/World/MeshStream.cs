@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Orvane.Desktop;
 
@@ -24,9 +25,15 @@ internal sealed class MeshStream(GL gl)
         {
             if (!item.IsStreamed)
                 continue;
-            item.FirstIndex = indices.WrittenCount;
-            AddIndices(item.Geometry.Indices, item.IsMirrored);
+            item.FirstVertex = vertices.WrittenCount;
+            item.Surface = AddIndices(item, item.IsSeen ? item.Geometry.Indices : []);
             AddVertices(item);
+        }
+
+        foreach (ref var item in items)
+        {
+            if (item is { IsStreamed: true, CastsShadow: true })
+                item.Shadow = AddIndices(item, item.IsSkinned ? Silhouette.IndicesOf(item.Geometry) : item.Geometry.Indices);
         }
 
         Array.Upload(vertices.WrittenSpan, indices.WrittenSpan, BufferUsageARB.StreamDraw);
@@ -35,17 +42,20 @@ internal sealed class MeshStream(GL gl)
     private static uint Tinted(uint color, Color tint) =>
         (new Color(color & 255, color >> 8 & 255, color >> 16 & 255, color >> 24) * tint).Pack();
 
-    private void AddIndices(int[] source, bool isMirrored)
+    private (int First, int Count) AddIndices(in MeshItem item, int[] source)
     {
         var target = indices.GetSpan(source.Length)[..source.Length];
-        var first = vertices.WrittenCount;
+        var first = item.FirstVertex;
         for (var i = 0; i < target.Length; i++)
             target[i] = source[i] + first;
-        if (isMirrored)
+        if (item.IsMirrored)
             target.Reverse();
         indices.Advance(source.Length);
+        return (indices.WrittenCount - source.Length, source.Length);
     }
 
+    // Left to the tiered compiler, this loop would take most of every frame for the first seconds of play.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddVertices(in MeshItem item)
     {
         var isPosed = SolveJoints(item);
