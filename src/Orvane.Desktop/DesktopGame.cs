@@ -7,6 +7,8 @@ internal static class DesktopGame
 {
     public static void Play(DataFolder folder, ILog log)
     {
+        var (storage, clock) = (new FolderStorage(folder.Path), new SystemClock());
+        Rehearsal.Begin(storage, clock);
         using var signals = new QuitSignals();
         using var window = new GameWindow();
         using var speaker = new Speaker(log);
@@ -15,8 +17,8 @@ internal static class DesktopGame
         var events = new WindowEvents(window, run.Input);
         OrvanePark.Launch(new Platform
         {
-            Storage = new FolderStorage(folder.Path),
-            Clock = new SystemClock(),
+            Storage = storage,
+            Clock = clock,
             Audio = speaker,
             Analytics = new AnalyticsFile(folder.PathOf("analytics.jsonl"), log),
             Browser = new SystemBrowser(log),
@@ -26,7 +28,7 @@ internal static class DesktopGame
         try
         {
             var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
-            var drawnScene = run.Scenes.Current;
+            var housekeeper = new Housekeeper();
             while (!signals.WereRaised && !events.WasClosed)
             {
                 var steps = pacer.AwaitFrame(run.TargetFrameRate);
@@ -39,13 +41,8 @@ internal static class DesktopGame
                     continue;
                 renderer.Draw(surface);
                 window.Present();
-                if (run.Scenes.Current != drawnScene)
-                {
-                    // Building and first drawing a scene leaves much garbage, and steady play never makes enough to clear it.
-                    drawnScene = run.Scenes.Current;
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-                    Console.WriteLine($"The scene \"{drawnScene.Name}\" is on the screen.");
-                }
+                if (housekeeper.AfterPicture())
+                    Console.WriteLine($"{BuildSettings.Title} is ready to play.");
             }
         }
         finally

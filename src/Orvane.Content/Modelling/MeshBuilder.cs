@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Orvane.Content;
 
 /// <summary>
@@ -6,10 +8,15 @@ namespace Orvane.Content;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    // A stage is hundreds of meshes, and growing new lists for each would leave several times their size in garbage.
+    private static readonly ConcurrentStack<(List<Vertex>, List<int>)> SpareLists = new();
+
+    private readonly List<Vertex> vertices;
+    private readonly List<int> indices;
     private Matrix4x4 space = Matrix4x4.Identity;
     private Matrix4x4 normalSpace = Matrix4x4.Identity;
+
+    private MeshBuilder() => (vertices, indices) = SpareLists.TryPop(out var lists) ? lists : ([], []);
 
     /// <summary>The joint that new shapes follow.</summary>
     public int Bone { get; set; }
@@ -20,7 +27,7 @@ public sealed partial class MeshBuilder
         {
             var builder = new MeshBuilder();
             sculpt(builder);
-            return new Geometry([.. builder.vertices], [.. builder.indices]);
+            return builder.Finish();
         },
         skeleton);
 
@@ -80,6 +87,15 @@ public sealed partial class MeshBuilder
                 AddTriangle(here, next + columns, here + columns);
             }
         }
+    }
+
+    private Geometry Finish()
+    {
+        var geometry = new Geometry([.. vertices], [.. indices]);
+        vertices.Clear();
+        indices.Clear();
+        SpareLists.Push((vertices, indices));
+        return geometry;
     }
 
     private Vertex Place(Vertex vertex) => vertex with

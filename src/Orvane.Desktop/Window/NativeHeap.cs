@@ -14,11 +14,23 @@ internal static class NativeHeap
 
     public static unsafe void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux()
-            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (!TryFind("mallopt", out var address))
             return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 64 * Megabyte);
         setOption(MappingThreshold, 8 * Megabyte);
+    }
+
+    public static unsafe void ReturnFreedMemory()
+    {
+        if (TryFind("malloc_trim", out var address))
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    private static bool TryFind(string function, out nint address)
+    {
+        address = 0;
+        return OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
     }
 }

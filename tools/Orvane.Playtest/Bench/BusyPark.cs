@@ -1,19 +1,24 @@
+using System.Text.Json;
 using Orvane.Content;
 
 namespace Orvane.Playtest;
 
-/// <summary>A late game with well-stocked cages, saving to a real disk, with the bot at the joystick.</summary>
+/// <summary>A late game with well-stocked cages and long queues, saving to a real disk, with the bot at the joystick.</summary>
 internal sealed class BusyPark : IDisposable
 {
     /// <summary>Enough that the stages which the bot has left go on selling for some minutes.</summary>
     private const int AnimalsPerCage = 20;
+    private const int CustomersInQueue = 20;
 
     private readonly Action step;
 
-    private BusyPark(Dictionary<string, string> save)
+    private BusyPark(int stageCount)
     {
+        var save = ParkSaves.Finished(stageCount);
         foreach (var key in save.Keys.Where(key => key.StartsWith("Cage_Stage", StringComparison.Ordinal)).ToList())
             save[key] = $"{AnimalsPerCage}";
+        for (var stageNo = 1; stageNo <= stageCount; stageNo++)
+            save[$"QueuedCustomersAtStage_{stageNo}"] = LongQueue(stageNo);
 
         Game = new HeadlessGame(new HeadlessOptions
         {
@@ -29,12 +34,12 @@ internal sealed class BusyPark : IDisposable
 
     public Bot Bot { get; }
 
-    public static BusyPark Finished() => new(ParkSaves.Finished(Economy.StageCount));
+    public static BusyPark Finished() => new(Economy.StageCount);
 
     /// <summary>The first stage with all but its last cage, since the bot leaves a stage that has nothing more to sell.</summary>
     public static BusyPark FirstStageAlone()
     {
-        var park = new BusyPark(ParkSaves.Finished(1));
+        var park = new BusyPark(stageCount: 1);
         var lastPad = park.Bot.Stage.PadOf(park.Bot.Stage.Cages[^1]);
         park.Game.EditSave(new Dictionary<string, string> { [$"Unlock_Content_Stage1_{lastPad.activationID}"] = "0" });
         park.Game.Restart();
@@ -79,5 +84,13 @@ internal sealed class BusyPark : IDisposable
     {
         Game.Dispose();
         Storage.Dispose();
+    }
+
+    private static string LongQueue(int stageNo)
+    {
+        var kinds = StageRecords.GameData.Stages[stageNo - 1].ForSaleAnimals;
+        var queue = Enumerable.Range(0, CustomersInQueue)
+            .Select(place => new { CustomerType = "", AnimalName = kinds[place % kinds.Count].Name, AnimalCount = 2 });
+        return JsonSerializer.Serialize(new { target = queue });
     }
 }

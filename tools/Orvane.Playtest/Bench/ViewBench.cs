@@ -6,7 +6,7 @@ namespace Orvane.Playtest;
 internal static class ViewBench
 {
     private const int SecondsOnEachStage = 8;
-    private const int SecondsToGatherACrowd = 60;
+    private const int SecondsToRaiseAPile = 15;
     private const int Frames = 600;
 
     /// <summary>Places in the park that have no pad, from which the cages, the queue and the pile are seen.</summary>
@@ -40,7 +40,7 @@ internal static class ViewBench
         using var park = BusyPark.Finished();
         park.VisitEveryStage(seconds: 0);
         park.Bot.StartAfresh();
-        park.Game.RunFor(SecondsToGatherACrowd);
+        park.Game.RunFor(SecondsToRaiseAPile);
 
         var views = park.Bot.Stages.SelectMany(stage => Lookouts, (stage, spot) => (Stage: stage, Spot: spot)).ToList();
         var busiest = views.MaxBy(view => LookFrom(view.Stage, view.Spot));

@@ -10,12 +10,14 @@ public sealed class Darkroom : IDisposable
     private readonly GlWindow window = new("Darkroom");
     private readonly Renderer renderer;
     private readonly RenderTarget target;
+    private readonly Housekeeper? housekeeper;
 
     /// <summary>Draws at full quality, or else just as the game's window would on this machine.</summary>
     public Darkroom(bool asInWindow = false)
     {
         renderer = new Renderer(Gpu, asInWindow ? Quality.For(Gpu) : Quality.Full) { IsStill = !asInWindow };
         target = new RenderTarget(Gpu.Gl);
+        housekeeper = asInWindow ? new Housekeeper() : null;
     }
 
     /// <summary>Has the counts of the latest picture.</summary>
@@ -28,6 +30,7 @@ public sealed class Darkroom : IDisposable
     {
         renderer.Draw(target.Prepare((int)Size.X, (int)Size.Y));
         Gpu.Gl.Finish();
+        housekeeper?.AfterPicture();
     }
 
     /// <summary>Draws a frame and returns it.</summary>

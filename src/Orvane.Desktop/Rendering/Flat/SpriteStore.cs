@@ -9,13 +9,14 @@ internal sealed class SpriteStore(Gpu gpu, Atlas atlas)
 {
     // A size that lasts fewer frames than this is a step in a tween, and not worth painting.
     private const int Patience = 12;
+    private const int IdleSeconds = 60;
 
     private static readonly Sprite White =
         new("White", Vector2.One, (width, height) => [.. Enumerable.Repeat((byte)255, width * height * 4)]);
 
     private readonly Dictionary<(Sprite, int Level), (long Since, long Until)> wishes = [];
 
-    private readonly GpuCache<(Sprite Sprite, int Level, bool Repeats), Texture> textures = new(gpu, key =>
+    private readonly GpuCache<(Sprite Sprite, int Level, bool Repeats), Texture> textures = new(IdleSeconds, key =>
     {
         var (width, height) = key.Sprite.SizeAt(key.Level);
         var texture = Texture.Colored(gpu.Gl, width, height, key.Sprite.Paint(width, height));

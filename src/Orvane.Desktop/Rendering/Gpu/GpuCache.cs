@@ -2,14 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Orvane.Desktop;
 
-/// <summary>GPU copies of things, made on first use and freed once they have gone unused for a long while.</summary>
-internal sealed class GpuCache<TKey, TCopy>(Gpu gpu, Func<TKey, TCopy> make)
+/// <summary>GPU copies of things, made on first use and freed once they have gone unused for a while.</summary>
+internal sealed class GpuCache<TKey, TCopy>(int idleSeconds, Func<TKey, TCopy> make)
     where TKey : notnull
     where TCopy : IDisposable
 {
-    private const int IdleFrames = 60 * Time.FramesPerSecond;
-
-    private readonly Dictionary<TKey, (TCopy Copy, long UsedAt)> entries = [];
+    private readonly Dictionary<TKey, (TCopy Copy, double UsedAt)> entries = [];
+    private double sweptAt;
 
     public TCopy this[TKey key]
     {
@@ -18,7 +17,7 @@ internal sealed class GpuCache<TKey, TCopy>(Gpu gpu, Func<TKey, TCopy> make)
             if (!entries.ContainsKey(key))
                 entries[key] = (make(key), 0);
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
-            entry.UsedAt = gpu.Frame;
+            entry.UsedAt = sweptAt;
             return entry.Copy;
         }
     }
@@ -26,11 +25,13 @@ internal sealed class GpuCache<TKey, TCopy>(Gpu gpu, Func<TKey, TCopy> make)
     /// <summary>Call once in each frame.</summary>
     public void Sweep()
     {
-        if (gpu.Frame % Time.FramesPerSecond != 0)
+        // A renderer may outlive a run, and then sees the time start again.
+        if (Math.Abs(Time.RealNow - sweptAt) < 1)
             return;
+        sweptAt = Time.RealNow;
         foreach (var (key, (copy, usedAt)) in entries)
         {
-            if (gpu.Frame - usedAt > IdleFrames && entries.Remove(key))
+            if (Math.Abs(sweptAt - usedAt) > idleSeconds && entries.Remove(key))
                 copy.Dispose();
         }
     }

@@ -64,16 +64,20 @@ uniform float shadowTexel;
 
 out vec4 pixel;
 
+#if SHADOW_TAPS == 2
+const vec2 TAPS[] = vec2[](vec2(-0.5, -0.5), vec2(0.5, 0.5));
+#else
+const vec2 TAPS[] = vec2[](
+    vec2(-1, -1), vec2(0, -1), vec2(1, -1), vec2(-1, 0), vec2(0, 0), vec2(1, 0), vec2(-1, 1), vec2(0, 1), vec2(1, 1));
+#endif
+
 void main()
 {
     float sunshine = 0.0;
-    for (int i = 0; i < SHADOW_TAPS * SHADOW_TAPS; i++)
-    {
-        vec2 offset = vec2(i % SHADOW_TAPS, i / SHADOW_TAPS) - float(SHADOW_TAPS - 1) / 2.0;
-        sunshine += texture(shadowMap, shadowPoint + vec3(offset * shadowTexel, 0.0));
-    }
+    for (int i = 0; i < TAPS.length(); i++)
+        sunshine += texture(shadowMap, shadowPoint + vec3(TAPS[i] * shadowTexel, 0.0));
 
-    pixel = vec4(mix(shaded.rgb, sunlit, sunshine / float(SHADOW_TAPS * SHADOW_TAPS)), shaded.a);
+    pixel = vec4(mix(shaded.rgb, sunlit, sunshine / float(TAPS.length())), shaded.a);
 #ifdef PATTERN
     vec4 overlay = texture(pattern, patternPoint);
     pixel *= vec4(surface.rgb * (1.0 - overlay.a) + overlay.rgb * surface.a, surface.a);

@@ -1,4 +1,4 @@
-// Copies a picture, blurring each edge along its own length. Four looks at a pixel's corners tell which way an edge runs.
+// Copies a picture, blurring each edge along its own length. The slope of its brightness tells which way an edge runs.
 
 #ifdef VERTEX
 
@@ -23,11 +23,10 @@ vec4 look(vec2 offset)
 
 void main()
 {
-    float a = dot(look(vec2(-0.5, -0.5)).rgb, BRIGHTNESS);
-    float b = dot(look(vec2(0.5, -0.5)).rgb, BRIGHTNESS);
-    float c = dot(look(vec2(-0.5, 0.5)).rgb, BRIGHTNESS);
-    float d = dot(look(vec2(0.5, 0.5)).rgb, BRIGHTNESS);
-    vec2 along = vec2(a + b - c - d, b + d - a - c);
+    // Pixels are shaded in blocks of four. Each looks at its own corner of the block, and the derivatives share what they saw.
+    vec2 parity = mod(gl_FragCoord.xy, 2.0) - 1.0;
+    float corner = dot(look(parity * vec2(dFdx(parity.x), dFdy(parity.y))).rgb, BRIGHTNESS);
+    vec2 along = vec2(-dFdy(corner), dFdx(corner));
     along *= 0.7 / (max(abs(along.x), abs(along.y)) + 0.02);
     pixel = (look(along) + look(-along)) * 0.5;
 }

@@ -4,6 +4,7 @@ namespace Orvane.Desktop;
 internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
 {
     private const float PatternPixelsPerUnit = 64;
+    private const int IdleSeconds = 10;
 
     private readonly MeshStream stream = new(gpu.Gl);
     private readonly ShaderProgram plain = new(gpu.Gl, "Lit", $"SHADOW_TAPS {quality.ShadowTaps}");
@@ -11,7 +12,7 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
     private readonly ShaderProgram hull = new(gpu.Gl, "Outline");
     private readonly ShaderProgram caster = new(gpu.Gl, "Shadow");
 
-    private readonly GpuCache<Geometry, VertexArray> copies = new(gpu, geometry =>
+    private readonly GpuCache<Geometry, VertexArray> copies = new(IdleSeconds, geometry =>
     {
         var array = VertexArray.ForMeshes(gpu.Gl);
         array.Upload<Vertex>(geometry.Vertices, geometry.Indices, BufferUsageARB.StaticDraw);
