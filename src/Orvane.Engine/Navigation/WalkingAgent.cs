@@ -6,8 +6,9 @@ namespace Orvane.Engine;
 public sealed class WalkingAgent : Component
 {
     private const float TurnDegreesPerSecond = 720;
+    private const int UsualPathLength = 8;
 
-    private readonly List<Vector3> path = [];
+    private readonly List<Vector3> path = new(UsualPathLength);
     private int nextPoint;
     private bool needsPath;
     private bool isFacingPath;

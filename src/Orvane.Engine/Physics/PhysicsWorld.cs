@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Orvane.Engine;
 
 /// <summary>Moves the bodies, then reports what the actors touch and what the sensors see.</summary>
 internal sealed class PhysicsWorld
 {
     private readonly List<Collider>[] layers = [.. Enum.GetValues<Layer>().Select(_ => new List<Collider>())];
+    private readonly List<Sight>[] sights = [.. Enum.GetValues<Layer>().Select(_ => new List<Sight>())];
     private List<Contact> contacts = [];
     private List<Contact> earlierContacts = [];
 
@@ -14,6 +17,19 @@ internal sealed class PhysicsWorld
 
     public List<Collider> On(Layer layer) => layers[(int)layer];
 
+    /// <summary>Where a layer's colliders stand in this step. It is worked out once for all the sensors that look.</summary>
+    public ReadOnlySpan<Sight> SightsOn(Layer layer)
+    {
+        var known = sights[(int)layer];
+        if (known.Count == 0)
+        {
+            foreach (var collider in On(layer))
+                known.Add(new Sight(collider, collider.Position.XZ(), collider.Rounding));
+        }
+
+        return CollectionsMarshal.AsSpan(known);
+    }
+
     public void Step(float deltaTime)
     {
         foreach (var body in Bodies)
@@ -21,6 +37,8 @@ internal sealed class PhysicsWorld
 
         FindContacts();
         ReportContacts();
+        foreach (var known in sights)
+            known.Clear();
         for (var i = 0; i < Sensors.Count; i++)
             Guard.Call(Sensors[i], static sensor => sensor.Look());
         Sensors.RemoveAll(static sensor => !sensor.IsRunning && sensor.InSight.Count == 0);
@@ -57,6 +75,8 @@ internal sealed class PhysicsWorld
                 contact.Report(static call => call.Listener.OnContactEnter(call.Other));
         }
     }
+
+    public readonly record struct Sight(Collider Target, Vector2 Place, float Rounding);
 
     private readonly record struct Contact(Collider Actor, int ActorSpell, Collider Trigger, int TriggerSpell)
     {

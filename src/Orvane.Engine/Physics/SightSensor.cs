@@ -61,16 +61,16 @@ public sealed class SightSensor : Component
     {
         var (eye, forward) = (Position.XZ(), Node.Forward.Flat().Direction().XZ());
         var minCosine = MathF.Cos(float.DegreesToRadians(Angle / 2));
-        foreach (var target in Run.Current.Physics.On(Sees))
+        foreach (var (target, place, rounding) in Run.Current.Physics.SightsOn(Sees))
         {
-            var offset = target.Position.XZ() - eye;
-            var reach = Radius + target.Rounding;
-            if (offset.LengthSquared() > reach * reach)
+            var offset = place - eye;
+            var reach = Radius + rounding;
+            if (offset.LengthSquared() > reach * reach || !target.IsRunning)
                 continue;
 
             // A target that the eye stands inside is in view whichever way the eye faces.
             var distance = offset.Length();
-            if (distance <= target.Rounding || Vector2.Dot(offset, forward) >= minCosine * distance)
+            if (distance <= rounding || Vector2.Dot(offset, forward) >= minCosine * distance)
                 visible.Add(target);
         }
     }

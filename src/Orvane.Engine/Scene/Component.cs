@@ -9,7 +9,7 @@ public abstract class Component
     private Node? node;
     private bool isCreated;
 
-    public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node.");
+    public Node Node => node ?? throw NotOnANode();
 
     /// <summary>The world position of the component's node.</summary>
     public Vector3 Position => Node.Position;
@@ -143,4 +143,7 @@ public abstract class Component
         if (isCreated)
             Guard.Call(this, static self => self.OnApplicationQuit());
     }
+
+    // Kept apart so that the getter, which every frame calls thousands of times, is small enough to be inlined.
+    private InvalidOperationException NotOnANode() => new($"{GetType().Name} is not on a node.");
 }

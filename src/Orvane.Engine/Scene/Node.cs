@@ -147,9 +147,11 @@ public partial class Node(string name)
     {
         if (IsDestroyed)
             return;
-        var doomed = FindAll<Component>();
+        var doomed = Borrowed.List();
+        Gather(doomed);
         MarkDestroyed();
         doomed.ForEach(component => component.NotifyDestroyed());
+        Borrowed.Return(doomed);
         Parent?.children.Remove(this);
     }
 
@@ -187,9 +189,10 @@ public partial class Node(string name)
     {
         if (ShouldBeActive() == IsActiveInScene)
             return;
-        var affected = new List<Component>();
+        var affected = Borrowed.List();
         SpreadActivity(affected);
         affected.ForEach(component => component.Refresh());
+        Borrowed.Return(affected);
     }
 
     private void SpreadActivity(List<Component> affected)

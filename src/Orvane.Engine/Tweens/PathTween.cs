@@ -8,7 +8,7 @@ public sealed class PathTween : Tween
     private readonly Node node;
     private readonly Vector3[] waypoints;
     private readonly bool isLocal;
-    private int samplesPerSegment = 1;
+    private int samplesPerSegment;
     private Vector3[] samples = [];
     private float[] distances = [];
     private float lookAhead;
@@ -16,12 +16,16 @@ public sealed class PathTween : Tween
     private int nextWaypoint;
 
     internal PathTween(Node node, IEnumerable<Vector3> points, float duration, bool isLocal)
-        : base(node, duration) => (this.node, waypoints, this.isLocal) = (node, [default, .. points], isLocal);
+        : base(node, duration)
+    {
+        (this.node, waypoints, this.isLocal) = (node, [default, .. points], isLocal);
+        Divide(1);
+    }
 
     /// <summary>Runs through the waypoints on a Catmull-Rom curve in place of straight segments.</summary>
     public PathTween Curved()
     {
-        samplesPerSegment = SamplesPerCurvedSegment;
+        Divide(SamplesPerCurvedSegment);
         return this;
     }
 
@@ -42,8 +46,6 @@ public sealed class PathTween : Tween
     protected override void Begin()
     {
         waypoints[0] = isLocal ? node.LocalPosition : node.Position;
-        samples = new Vector3[(waypoints.Length - 1) * samplesPerSegment + 1];
-        distances = new float[samples.Length];
         for (var i = 0; i < samples.Length; i++)
         {
             samples[i] = OnCurve(i / samplesPerSegment, (float)(i % samplesPerSegment) / samplesPerSegment);
@@ -66,6 +68,13 @@ public sealed class PathTween : Tween
             var reached = nextWaypoint++;
             onWaypoint?.Invoke(reached);
         }
+    }
+
+    private void Divide(int samplesInEachSegment)
+    {
+        samplesPerSegment = samplesInEachSegment;
+        samples = new Vector3[(waypoints.Length - 1) * samplesPerSegment + 1];
+        distances = new float[samples.Length];
     }
 
     private Vector3 OnCurve(int segment, float t)

@@ -49,9 +49,15 @@ internal static class PlayBench
 
     private static List<FrameCost> Play(BusyPark park)
     {
-        var (frames, stage) = (new List<FrameCost>(Frames), park.Bot.Stage);
-        while (frames.Count < Frames && park.Bot.Stage == stage)
+        var frames = new List<FrameCost>(Frames);
+        while (frames.Count < Frames)
+        {
+            // With money the bot would finish the first stage and move on.
+            if (PlayerInventory.HasItem(ItemType.Cash))
+                PlayerInventory.RemoveAllItems(ItemType.Cash);
             frames.Add(park.PlayFrame());
+        }
+
         return frames;
     }
 

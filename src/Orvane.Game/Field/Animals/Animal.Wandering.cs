@@ -23,8 +23,10 @@ public sealed partial class Animal
         set
         {
             field = value;
-            Node.LocalRotation = Rotations.Yaw(value);
-            facing = Vector3.Transform(Vector3.UnitZ, Node.LocalRotation);
+            // Hundreds of animals turn in every frame, so the rotation and the direction share one sine and cosine.
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(value) / 2);
+            Node.LocalRotation = new Quaternion(0, sin, 0, cos);
+            facing = new Vector3(2 * sin * cos, 0, cos * cos - sin * sin);
         }
     }
 

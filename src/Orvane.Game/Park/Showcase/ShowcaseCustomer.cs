@@ -78,15 +78,19 @@ public sealed class ShowcaseCustomer : Component
 
     private void WatchingAnimal(int pointNo)
     {
-        if (pointNo <= 1 || pointNo > dropPointNo)
-            return;
+        if (pointNo > 1 && pointNo <= dropPointNo)
+            StopToWatch(tips: pointNo == dropPointNo);
+    }
+
+    private void StopToWatch(bool tips)
+    {
         Halt(browseClip);
         isWatchingAnimal = true;
         After(Wait.RealSeconds(Dice.Whole(FewestSecondsWatching, MostSecondsWatching + 1)), () =>
         {
             isWatchingAnimal = false;
             WalkOn();
-            if (pointNo == dropPointNo)
+            if (tips)
                 DroppedCash.Toss(cashPrefab, Node);
         });
     }
