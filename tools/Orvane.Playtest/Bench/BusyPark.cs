@@ -36,12 +36,12 @@ internal sealed class BusyPark : IDisposable
 
     public static BusyPark Finished() => new(Economy.StageCount);
 
-    /// <summary>The first stage with all but its last cage, since the bot leaves a stage that has nothing more to sell.</summary>
+    /// <summary>The first stage with all but its feeder, since the bot leaves a stage that has nothing more to sell.</summary>
     public static BusyPark FirstStageAlone()
     {
         var park = new BusyPark(stageCount: 1);
-        var lastPad = park.Bot.Stage.PadOf(park.Bot.Stage.Cages[^1]);
-        park.Game.EditSave(new Dictionary<string, string> { [$"Unlock_Content_Stage1_{lastPad.activationID}"] = "0" });
+        var pad = park.Bot.Stage.PadOf(park.Bot.Stage.Feeder);
+        park.Game.EditSave(new Dictionary<string, string> { [$"Unlock_Content_Stage1_{pad.activationID}"] = "0" });
         park.Game.Restart();
         return park;
     }

@@ -44,7 +44,8 @@ internal static class PlayBench
     private static List<FrameCost> PlayFirstStage()
     {
         using var park = BusyPark.FirstStageAlone();
-        return Play(park);
+        var frames = Play(park);
+        return park.Bot.Stage.Number == 1 ? frames : throw new PlaytestFailure("The bot left the first stage.");
     }
 
     private static List<FrameCost> Play(BusyPark park)
