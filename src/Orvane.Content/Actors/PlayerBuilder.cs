@@ -59,6 +59,8 @@ internal static class PlayerBuilder
         var arrow = player.AddChild("Arrow");
         var ground = arrow.GroundCanvas("Strip", new Vector3(0, 0.09f, 0)).Node;
         ground.SetScale(1);
+        // It runs under the pads, so that it never hides a price.
+        ground.Get<Canvas>().SortingOrder = -1;
         var strip = ground.Image(Icons.Chevron, 1, 1);
         strip.Widget.Pivoted(Anchors.Bottom);
         arrow.Add(new Arrow { arrow = strip });

@@ -9,7 +9,7 @@ internal sealed class WorldPass(
     private readonly SmoothPicture picture = new(gpu, quality.Samples);
     private readonly ParticlePainter particles = new(batch, sprites);
     private readonly List<PlacedGraphic> placed = [];
-    private readonly List<(float Nearness, int Index)> canvasOrder = [];
+    private readonly List<(int Order, float Nearness, int Index)> canvasOrder = [];
 
     public void Draw(Camera camera, Surface surface)
     {
@@ -53,11 +53,11 @@ internal sealed class WorldPass(
             while (outermost.Node.Parent is Widget parent && parent.FindAbove<Canvas>() is { } outer)
                 outermost = outer;
             if ((outermost.FacesCamera || survey.Canvases[i].FacesCamera) == facingCamera)
-                canvasOrder.Add((-Vector3.Distance(outermost.Position, view.Eye), i));
+                canvasOrder.Add((outermost.SortingOrder, -Vector3.Distance(outermost.Position, view.Eye), i));
         }
 
         canvasOrder.Sort();
-        foreach (var (_, index) in canvasOrder)
+        foreach (var (_, _, index) in canvasOrder)
         {
             placed.Clear();
             survey.Canvases[index].Collect(placed);
