@@ -51,6 +51,9 @@ public sealed class Body : Component
         var nearest = core.Clamp(center);
         if (Vector2.DistanceSquared(center, nearest) >= reach * reach || !shape.SharesHeightWith(solid))
             return;
+        // A model that waits at scale zero for its entrance must not be felt before it is seen.
+        if (solid.Footprint.Size == Vector2.Zero)
+            return;
 
         var outside = nearest == center
             ? core.Grow(reach).NearestEdgePoint(center)

@@ -29,6 +29,19 @@ public sealed class VehicleTests
         Assert.True(SaveData.GetBool("Vehicle_Stage1_Unlock", false));
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void OnceRevealedItCannotBeWalkedThrough(int cages, bool blocks)
+    {
+        using var game = TestGame.Start(new SavedPark(cages)).Cleared();
+        var parked = StageLayout.VehicleExit.Position;
+        game.GoOutTo(new Spot(parked.X, parked.Z - 3));
+        game.HoldKeys(Vector2.UnitY);
+        game.RunFor(1);
+        Assert.Equal(blocks, Player.Instance.Position.Z < parked.Z);
+    }
+
     [Fact]
     public void ARideCatchesSeveralAtOnceAndEndsAfterTwoSecondsOnThePad()
     {

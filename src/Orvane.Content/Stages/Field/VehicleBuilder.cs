@@ -13,12 +13,17 @@ internal static class VehicleBuilder
         node.Tag = Tags.Vehicle;
         node.Add(new MeshRenderer(look.Body));
         node.Add(new BoxCollider { Layer = Layer.Actor, HalfSize = Vector2.One });
+
+        // Round, so that a character in pursuit slides past it.
+        var obstacle = node.AddChild("Obstacle");
+        obstacle.Add(new RoundCollider { Layer = Layer.Solid, Radius = 1.5f });
         node.Add(new Vehicle
         {
             _exhaustParticles = Effects.Exhaust.Spawn<ParticleEffect>(node.AddChild("Pipe", look.Exhaust)),
             _tires = [.. look.TirePositions.Select(position => node.Model("Tire", look.Tire, position).Node)],
             _carEngineSoundRef = Sounds.Engine,
             driver = node.Model("Driver", look.Driver).Node,
+            obstacle = obstacle,
         });
     });
 

@@ -12,11 +12,15 @@ public sealed class Vehicle : Component
     /// <summary>The figure at the wheel, who stands in for the hidden character.</summary>
     public required Node driver;
 
+    /// <summary>Keeps the character from walking through the vehicle while it is parked.</summary>
+    public required Node obstacle;
+
     private Collider _collider => Node.Get<Collider>();
 
     public void StartEngine()
     {
         _collider.Enabled = driver.IsActive = true;
+        obstacle.IsActive = false;
         Feedback.Play(_carEngineSoundRef);
         _exhaustParticles.Play();
     }
@@ -24,6 +28,7 @@ public sealed class Vehicle : Component
     public void StopEngine()
     {
         _collider.Enabled = driver.IsActive = false;
+        obstacle.IsActive = true;
         _exhaustParticles.Stop();
     }
 
