@@ -1,20 +1,24 @@
-using System.Text;
-using System.Text.Json;
-
 namespace Orvane.Tests;
 
 public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
+    private const float GentlePush = 14;
+
+    private static readonly Vector2 Character = new(270, 490);
+
+    // As they come out on the screen: the pad lets a little of the paving through, and the button is lit from above.
+    private static readonly Color PadColor = Color.Hex(0x495284);
+    private static readonly Color ButtonColor = Palette.Green.Lighter(0.08f);
+
     private readonly string home = Directory.CreateTempSubdirectory("orvane").FullName;
 
     [LinuxFact]
     public void TheGameDrawsKeepsASecondCopyOutAndSavesWhenTerminated()
     {
         using var game = new RealGame(screen, home);
-        var save = Path.Combine(game.DataFolder, BuildSettings.App.SaveFileName);
-        game.WaitUntil(() => ShowsAPicture(game, 540, 960), "a picture in an upright window");
+        game.WaitUntil(() => ShowsThePark(game, 540, 960), "the park in an upright window");
         screen.Call("xdotool", "windowsize", game.Window, "900", "500");
-        game.WaitUntil(() => ShowsAPicture(game, 900, 500), "a picture in the resized window");
+        game.WaitUntil(() => ShowsThePark(game, 900, 500), "the park in the resized window");
 
         using (var second = new RealGame(screen, home))
         {
@@ -26,13 +30,28 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         var signalledAt = DateTime.UtcNow.AddMilliseconds(-20);
         game.Signal("TERM");
         Assert.Equal(0, game.AwaitExit().Code);
-        Assert.True(File.GetLastWriteTimeUtc(save) >= signalledAt, "The game was not saved as it quit.");
-        var cipher = $"-K {Hex("OrvaneParkSave01")} -iv {Hex("OrvaneParkInit01")}";
-        var text = screen.Call("sh", "-c", $"tail -c +4 '{save}' | openssl enc -d -aes-128-cbc -nopad -a -A {cipher}");
-        using var json = JsonDocument.Parse(text.TrimEnd('\0'));
+        Assert.True(File.GetLastWriteTimeUtc(game.SavePath) >= signalledAt, "The game was not saved as it quit.");
+        using var json = game.ReadSave();
         Assert.Equal(["keys", "values"], json.RootElement.EnumerateObject().Select(member => member.Name));
-        var log = Path.Combine(game.DataFolder, "log.txt");
-        Assert.Equal("", File.Exists(log) ? File.ReadAllText(log) : "");
+        Assert.Equal("", game.Log);
+    }
+
+    [LinuxFact]
+    public void WithTheMouseAloneANewPlayerBuysTheFirstCageAndPlaysOn()
+    {
+        using var game = new RealGame(screen, home);
+        game.WaitUntil(() => ShowsThePark(game, 540, 960), "the park");
+        WalkOntoPad(game, "Unlock_Content_Stage1_Cage0");
+        game.WaitUntil(() => game.Saved("Tutorial Clear") == "1", "the tutorial's next step");
+        Assert.Equal(("50", "1"), (game.Saved("Unlock_Content_Stage1_Cage0"), game.Saved("LicenseGrade")));
+
+        Vector2? ok = null;
+        game.WaitUntil(() => (ok = game.Locate(ButtonColor)) is not null, "the popup's button");
+        game.WaitUntil(() => game.Locate(ButtonColor) is null, "the button to answer", () => game.Click(ok!.Value));
+
+        // Only a popup that has closed lets the character walk on, with the change, to the second cage in the east.
+        WalkOntoPad(game, "Unlock_Content_Stage1_Cage1");
+        Assert.Equal("", game.Log);
     }
 
     [LinuxFact]
@@ -44,13 +63,21 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
 
     public void Dispose() => Directory.Delete(home, recursive: true);
 
-    private static string Hex(string text) => Convert.ToHexString(Encoding.ASCII.GetBytes(text));
+    // Each short push is aimed afresh by eye, so it does not matter how far a busy machine lets the last one carry.
+    private static void WalkOntoPad(RealGame game, string key) =>
+        game.WaitUntil(() => game.Saved(key) is not null, $"a payment into {key}", meanwhile: () =>
+        {
+            var way = game.Locate(PadColor) - Character ?? Vector2.UnitX;
+            game.Drag(Character, Character + GentlePush * way / MathF.Max(way.Length(), 1));
+        });
 
-    private static bool ShowsAPicture(RealGame game, int width, int height)
+    // The loading screen is colourful too, but only the park has the first cage's pad.
+    private static bool ShowsThePark(RealGame game, int width, int height)
     {
         using var picture = game.Screenshot();
         return (picture.Width, picture.Height) == (width, height)
             && picture.GetPixel(width - 1, 0) != SkiaSharp.SKColors.Black
-            && picture.Pixels.Distinct().Count() > 200;
+            && picture.Pixels.Distinct().Count() > 200
+            && game.Locate(PadColor) is not null;
     }
 }
