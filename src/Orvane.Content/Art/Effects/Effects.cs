@@ -38,11 +38,12 @@ public static partial class Effects
         Dust(radius: 1.5f, count: 14, size: 1.7f) with { OutwardSpeed = 8, Colors = Palette(0xFFE2B0, 0xFFFFFF) },
         Fountain(24, 12, Palette(0xFF9A2E, 0xFFEE88, 0xFF5A3C)) with { Sprite = ParticleSprites.Sparkle, Spread = 65 });
 
+    /// <summary>Small, since the camera is close and has one second in which to show the new face.</summary>
     public static Template Hire { get; } = OneShot(
         nameof(Hire),
-        Dust(radius: 0.5f, count: 11, size: 1.2f),
-        Rising(ParticleSprites.Heart, 1.7f, 0.85f, Palette(0xFF4D6A, 0xFF8FB8)) with { Burst = 7, Growth = 1.1f },
-        Fountain(6, 10, Golds));
+        Dust(radius: 0.5f, count: 11, size: 0.55f),
+        Rising(ParticleSprites.Heart, 1.5f, 0.4f, Palette(0xFF4D6A, 0xFF8FB8)) with { Burst = 9, Growth = 1.1f },
+        Fountain(8, 8, Golds) with { Size = (0.25f, 0.45f) });
 
     public static Template StaffUpgrade { get; } = OneShot(
         nameof(StaffUpgrade),

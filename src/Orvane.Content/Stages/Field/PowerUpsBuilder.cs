@@ -52,8 +52,8 @@ internal static class PowerUpsBuilder
             Effects.ItemSparkle.Spawn(item);
             var indicator = item.AddChild("Indicator");
             var ground = indicator.GroundCanvas("Marker", new Vector3(0, 0.05f, 0)).Node;
-            ground.Icon(Icons.Disc, 190).Tinted(Palette.Purple.WithAlpha(0.8f));
-            ground.Icon(Icons.Ring, 220);
+            ground.Icon(Icons.Disc, 170).Tinted(Palette.Purple.WithAlpha(0.8f));
+            ground.Icon(Icons.Ring, 196);
             var isCash = type == PowerUpType.CashBoost;
             item.Add(new PowerUpItem
             {
