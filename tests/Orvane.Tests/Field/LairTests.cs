@@ -121,6 +121,20 @@ public sealed class LairTests
         }
     }
 
+    [Fact]
+    public void ACharacterInFlightIsNotStruckAgain()
+    {
+        using var game = Enter();
+        var guardian = game.Find<GuardianAnimal>().Node;
+        game.RunUntil(() => guardian.LocalPosition is { X: < 4, Z: < 0 });
+        Player.Instance.Node.Position = StageLayout.LairRoot - 11 * Vector3.UnitZ;
+        game.RunUntil(() => Skip.IsOpen);
+        game.RunFor(0.3);
+        AssertNear(WayIn, Position);
+        game.RunFor(3);
+        Assert.Single(game.Device.Events, sent => sent.ItemId == "Stage1_KnockbackByGuardian");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -133,7 +147,7 @@ public sealed class LairTests
         game.Bag.CollectRareAnimal(rare);
         AddToBook(game);
         if (strikesAsTheBookCloses)
-            Provoke(game);
+            Player.Instance.MoveInParabola();
 
         CloseBookAndLeave(game);
         Assert.False(Skip.IsOpen || Player.Instance.Node.Get<PlayerAnimationController>()._animator.GetBool("Falling"));

@@ -37,7 +37,8 @@ public sealed class GuardianAnimal : Component, ISightHandler
 
     public void OnSightDetectionEnter(Collider seen, SightSensor sensor)
     {
-        if (duty != Duty.Patrolling || !seen.IsPlayer())
+        // One that cannot move is no fair game: it would be struck again in mid-flight, or from behind the book.
+        if (duty != Duty.Patrolling || !seen.IsPlayer() || !PlayerController.Instance.CanReceiveInput)
             return;
         duty = Duty.Chasing;
         _animator.SetBool("Run", true);
@@ -52,6 +53,8 @@ public sealed class GuardianAnimal : Component, ISightHandler
             case Duty.Patrolling:
                 angle += rotationSpeed * Time.Delta;
                 WalkTo(centerPoint + radius * new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)));
+                for (var i = 0; i < fov.InSight.Count; i++)
+                    OnSightDetectionEnter(fov.InSight[i], fov);
                 break;
             case Duty.Chasing:
                 Chase(Player.Instance.Position.Flat());
