@@ -127,7 +127,7 @@ public sealed class LairTests
         using var game = Enter();
         var guardian = game.Find<GuardianAnimal>().Node;
         game.RunUntil(() => guardian.LocalPosition is { X: < 4, Z: < 0 });
-        Player.Instance.Node.Position = StageLayout.LairRoot - 11 * Vector3.UnitZ;
+        Player.Instance.Node.Position = StageLayout.LairRoot - 9 * Vector3.UnitZ;
         game.RunUntil(() => Skip.IsOpen);
         game.RunFor(0.3);
         AssertNear(WayIn, Position);
