@@ -3,8 +3,6 @@ namespace Orvane.Content;
 /// <summary>The scene that opens first: the loading screen, and the managers that go on to live for the whole run.</summary>
 internal static class LoadScene
 {
-    private const float MusicVolume = 0.5f;
-
     public static void Build(Node scene, Platform platform)
     {
         var isProduction = platform.IsProduction;
@@ -35,7 +33,7 @@ internal static class LoadScene
             _defaultBGMRef = Tunes.Park,
             _rareAnimalAreaBGMRef = Tunes.Lair,
             _rideVehicleBGMRef = Tunes.Drive,
-            _defaultVolumeAndroid = MusicVolume,
+            _defaultVolumeAndroid = Tunes.Volume,
         });
 
         Run.Current.Provide(platform.Adverts ?? AdvertCard.Build(scene));
