@@ -13,10 +13,10 @@ internal static class WorkersBuilder
 
     private static readonly Template Worker = new(nameof(Worker), node =>
     {
-        node.Add(new MeshRenderer(People.Worker));
+        var figure = node.Model("Figure", People.Worker).Node;
         node.Animated(PeopleGraphs.Worker);
         var cone = node.Sight(Layer.Quarry, SightRadius, angle: 70, Palette.Gold.WithAlpha(0.4f));
-        var holder = node.AddChild("CarryHolder", new Vector3(0, 1.5f, 0));
+        var holder = figure.AddChild("CarryHolder", new Vector3(0, 1.5f, 0));
         (holder.LocalRotation, holder.LocalScale) = (Rotations.Yaw(90), new Vector3(0.7f));
         node.Add(new Worker
         {
@@ -24,6 +24,7 @@ internal static class WorkersBuilder
             _fovRenderer = cone,
             _bag = node.Add(new WorkerBag { carryHolder = holder }),
             _bufferZone = ChaseDistance,
+            figure = figure,
         });
     });
 

@@ -7,6 +7,8 @@ public sealed class Worker : Component, ISightHandler
     private const float _reSearchInterval = 5;
     private const float _motionSensitivity = 0.5f;
     private const float PathLookAhead = 0.05f;
+    private const float QueueSpacing = 1.2f;
+    private const float QueueStepDuration = 0.4f;
 
     public required SightSensor _fov;
     public required SightCone _fovRenderer;
@@ -14,6 +16,9 @@ public sealed class Worker : Component, ISightHandler
 
     /// <summary>The distance from its target at which the worker starts to slow down.</summary>
     public required float _bufferZone;
+
+    /// <summary>The model and its load. All who wait do so on the same point, so their figures step back into a line.</summary>
+    public required Node figure;
 
     private Animal? _targetAnimal;
     private float _speed;
@@ -61,6 +66,7 @@ public sealed class Worker : Component, ISightHandler
     public void DeliverAnimalToCage()
     {
         CurrentState = WorkerState.DeliveringToCage;
+        StandInLine(0);
         var releasePoint = CageForWorker.ReleasePoint.Position;
         var duration = Vector3.Distance(Position, releasePoint) / (2 + 0.5f * _moveSpeedGrade) / moveSpeedMultiplier;
         Animator.SetFloat("Speed", _motionSensitivity * _currentSpeed);
@@ -154,5 +160,10 @@ public sealed class Worker : Component, ISightHandler
             CageForWorker.WaitingWorkers.Enqueue(this);
         else
             _bag.ReleaseAnimalIntoCage(CageForWorker);
+        var place = 0;
+        foreach (var waiting in CageForWorker.WaitingWorkers)
+            waiting.StandInLine(place++);
     }
+
+    private void StandInLine(int place) => figure.MoveLocalTo(-place * QueueSpacing * Vector3.UnitZ, QueueStepDuration);
 }
