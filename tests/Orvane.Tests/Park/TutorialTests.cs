@@ -18,6 +18,7 @@ public class TutorialTests
         Reached(Tutorial.CaptureStep);
         FollowArrowUntil(() => Step == Tutorial.StockStep);
         Reached(Tutorial.StockStep);
+        Assert.Equal(restartsAtEveryStep ? "Cage" : "Doorway", Arrow.Instance.Target!.Name);
         FollowArrowUntil(() => Step == Tutorial.ServeStep);
         game.RunUntil(() => game.Find<CashRegister>().progressCanvas.Enabled);
         Reached(Tutorial.ServeStep);

@@ -47,8 +47,14 @@ public sealed class Tutorial : SingletonComponent<Tutorial>
             Advance();
     }));
 
-    public void StartNavigationTo(Node target, bool useIntermediateTarget) => Arrow.Instance.StartNavigation(
-        target, useIntermediateTarget ? doorwayTargets.ElementAtOrDefault(StageManager.Instance.CurrentStageNo - 1) : null);
+    public void StartNavigationTo(Node target, bool useIntermediateTarget)
+    {
+        var doorway = useIntermediateTarget ? doorwayTargets.ElementAtOrDefault(StageManager.Instance.CurrentStageNo - 1) : null;
+
+        // A restart puts the character back in the park, from where the way to a cage does not lead through the doorway.
+        var isAcross = doorway?.Position.X is { } fence && (Player.Instance.Position.X < fence) != (target.Position.X < fence);
+        Arrow.Instance.StartNavigation(target, isAcross ? doorway : null);
+    }
 
     public void EndNavigation() => Arrow.Instance.EndNavigation();
 
