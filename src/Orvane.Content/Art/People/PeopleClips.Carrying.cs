@@ -9,7 +9,7 @@ public static partial class PeopleClips
     public static AnimationClip ArmsHolding { get; } = BothHands(new Vector3(0.44f, 0.7f, 0.42f));
 
     /// <summary>Overlay: both arms stretched out wide after an animal.</summary>
-    public static AnimationClip ArmsCatching { get; } = BothHands(new Vector3(0.42f, 0.98f, 0.56f));
+    public static AnimationClip ArmsCatching { get; } = BothHands(new Vector3(0.38f, 0.92f, 0.43f));
 
     /// <summary>Overlay: both hands under a load on the head, which flattens a tall hat.</summary>
     public static AnimationClip ArmsCarrying { get; } = new(1, (pose, _) =>

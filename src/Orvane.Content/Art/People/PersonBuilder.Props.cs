@@ -17,17 +17,13 @@ internal sealed partial class PersonBuilder
         Pole(mesh, -0.28f, 0.86f, 0.035f, Wood);
         using var hoop = mesh.At(new Vector3(0, 1.14f, 0), new Vector3(-90, 0, 0));
         mesh.Lathe(default, [(0.26f, 0), (0.3f, -0.045f), (0.34f, 0), (0.3f, 0.045f), (0.26f, 0)], 0xF0483C, 8);
-        mesh.Lathe(default, [(0.29f, 0), (0.23f, 0.24f), (0, 0.42f)], 0x8FB8CC, 8);
-        mesh.Lathe(default, [(0, 0.1f), (0.28f, 0)], 0x8FB8CC, 8);
-        Vector3[] strip = [new(-0.26f, 0, 0.08f), new(0.26f, 0, 0.08f), new(0.25f, 0, 0.115f), new(-0.25f, 0, 0.115f)];
-        Vector3[] knot = [new(0.025f, 0.44f, 0), new(-0.025f, 0.44f, 0)];
-        for (var cord = 0; cord < 4; cord++)
+        mesh.Lathe(default, [(0.255f, 0.2f), (0.225f, 0.26f)], White, 6);
+        for (var cord = 0; cord < 6; cord++)
         {
-            using (mesh.At(default, new Vector3(0, 45 + cord * 90, 0)))
-            {
-                mesh.Face(strip, -Vector3.UnitY, White);
-                mesh.Face([new(-0.025f, 0.25f, 0.24f), new(0.025f, 0.25f, 0.24f), .. knot], Vector3.UnitY, White);
-            }
+            using var turn = mesh.At(default, new Vector3(0, cord * 60, 0));
+            Vector3[] bend = [new(0.03f, 0.24f, 0.23f), new(-0.03f, 0.24f, 0.23f)];
+            mesh.Sheet([new(-0.03f, 0, 0.29f), new(0.03f, 0, 0.29f), .. bend], Color.White);
+            mesh.Sheet([.. bend, new(0, 0.46f, -0.03f)], Color.White);
         }
     });
 

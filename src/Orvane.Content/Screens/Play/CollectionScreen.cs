@@ -80,7 +80,7 @@ internal static class CollectionScreen
 
         var medal = overlay.Node.Group("Medal");
         var rays = medal.Node.Box("Rays");
-        rays.Icon(Icons.Rays, 560).Tinted(Palette.Gold.Lighter(0.4f)).Spinning(20);
+        rays.Icon(Icons.Rays, 470).Tinted(Palette.Gold.Lighter(0.4f)).Spinning(20);
 
         var trim = overlay.Node.Box("Trim");
         trim.SetScale(1 / OverlayScale);

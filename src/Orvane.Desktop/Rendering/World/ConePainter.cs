@@ -1,14 +1,20 @@
 namespace Orvane.Desktop;
 
-/// <summary>Draws a sight cone as a fan on the ground that grows stronger outwards and has a bright rim.</summary>
+/// <summary>Draws a sight cone as a fan on the ground that grows stronger outwards and has a bright, edged rim.</summary>
 internal static class ConePainter
 {
     private const float Height = 0.05f;
     private const float DegreesPerSegment = 6;
 
-    // From the middle outwards: a distance from the rim in world units, and the colour's strength there.
-    private static readonly (float Inset, float Strength)[] Bands =
-        [(float.MaxValue, 0.25f), (0.13f, 1.1f), (0.1f, 2.3f), (0.02f, 2.3f), (-0.02f, 0)];
+    private static readonly Color Edging = Color.Hex(0x2B3F7A);
+
+    // From the middle outwards: a distance from the rim in world units, the colour's strength there, and its share of the dark
+    // edging, without which a white cone would be lost on snow.
+    private static readonly (float Inset, float Strength, float Shade)[] Bands =
+    [
+        (float.MaxValue, 0.25f, 0), (0.13f, 1.1f, 0), (0.1f, 2.3f, 0), (0.02f, 2.3f, 0), (0, 1.4f, 1), (-0.04f, 1.4f, 1),
+        (-0.07f, 0, 1),
+    ];
 
     public static void Draw(SightCone cone, FlatBatch batch, Region blank)
     {
@@ -28,8 +34,8 @@ internal static class ConePainter
 
         FlatVertex Corner(Vector3 spoke, int band)
         {
-            var (inset, strength) = Bands[band];
-            var ink = Ink.Tinting(cone.Color.WithAlpha(MathF.Min(cone.Color.A * strength, 1)));
+            var (inset, strength, shade) = Bands[band];
+            var ink = Ink.Tinting(Color.Lerp(cone.Color, Edging, shade).WithAlpha(MathF.Min(cone.Color.A * strength, 1)));
             return new FlatVertex(center + spoke * MathF.Max(sensor.Radius + cone.Overreach - inset, 0), blank.Area.Center, ink);
         }
     }

@@ -24,7 +24,7 @@ internal static class FlatShapes
     /// <summary>A soft, uneven patch that stays within its radius. Patches at one place have the same outline.</summary>
     public static void Splodge(this MeshBuilder mesh, Vector2 place, float radius, float level, Color color)
     {
-        var sides = radius < 1 ? 12 : radius < 2.5f ? 20 : 30;
+        var sides = radius < 1 ? 14 : radius < 2.5f ? 26 : 36;
         var (lean, lobes) = (Mottle.At(place, 6) * MathF.Tau, Mottle.At(place, 7) * MathF.Tau);
         var middle = place.OnGround().Raised(level);
         var hub = mesh.AddVertex(middle, Vector3.UnitY, color);
