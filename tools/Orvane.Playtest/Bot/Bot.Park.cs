@@ -17,7 +17,7 @@ public sealed partial class Bot
         IEnumerable<Move>[] chores = [Shop(), TendCages(), StockTheShowcase(), Feed(), TakeMoney(), Shop()];
         foreach (var step in chores.SelectMany(chore => chore))
             yield return step;
-        if (Stage.IsFinished && Stage.Number < Economy.StageCount)
+        if (Stage.IsFinished && !Stages.All(stage => stage.IsFinished))
             yield break;
         Doing = "going to the field";
         yield return WalkTo(Stage.At(StageLayout.Doorway) + 3 * Vector3.UnitX);
