@@ -7,25 +7,6 @@ public static class AnimalKinds
     private const int DisplayLevel = 2;
     private const float TurningTime = 2;
 
-    /// <summary>For each stage: the sale kinds in the order of their cages, then the display kinds, then the rare kind.</summary>
-    private static readonly string[][] Names =
-    [
-        ["Compsognathus", "Protoceratops", "Gallimimus", "Stegosaurus", "Parasaurolophus", "Triceratops",
-            "Brachiosaurus", "Allosaurus", "Tyrannosaurus"],
-        ["Velociraptor", "Psittacosaurus", "Oviraptor", "Pinacosaurus", "Ouranosaurus", "Styracosaurus",
-            "Nigersaurus", "Carcharodontosaurus", "Spinosaurus"],
-        ["Microraptor", "Dryosaurus", "Dilophosaurus", "Kentrosaurus", "Corythosaurus", "Chasmosaurus",
-            "Diplodocus", "Ceratosaurus", "Therizinosaurus"],
-        ["Troodon", "Leaellynasaura", "Ornithomimus", "Edmontonia", "Edmontosaurus", "Pachyrhinosaurus",
-            "Alamosaurus", "Yutyrannus", "Cryolophosaurus"],
-        ["Coelophysis", "Hypsilophodon", "Iguanodon", "Polacanthus", "Lambeosaurus", "Baryonyx",
-            "Apatosaurus", "Suchomimus", "Deinocheirus"],
-        ["Deinonychus", "Stegoceras", "Struthiomimus", "Ankylosaurus", "Maiasaura", "Pentaceratops",
-            "Camarasaurus", "Acrocanthosaurus", "Utahraptor"],
-        ["Eoraptor", "Pachycephalosaurus", "Herrerasaurus", "Euoplocephalus", "Saurolophus", "Torosaurus",
-            "Amargasaurus", "Carnotaurus", "Giganotosaurus"],
-    ];
-
     /// <summary>
     /// By a kind's place in its stage's list. The keys know only full speed, so an animal flees fast enough, and keeps its
     /// direction long enough, for a character running flat out to stay behind it for a whole ring.
@@ -37,7 +18,10 @@ public static class AnimalKinds
     ];
 
     private static readonly AnimalData[][] All =
-        [.. Names.Select((names, stage) => names.Select((name, place) => Define(name, stage + 1, place)).ToArray())];
+    [
+        .. AnimalLooks.ByStage
+            .Select((looks, stage) => looks.Select((look, place) => Define(look, stage + 1, place)).ToArray()),
+    ];
 
     public static IReadOnlyList<AnimalData> ForSale(int stageNo) => All[stageNo - 1][..Economy.CagesPerStage];
 
@@ -45,9 +29,9 @@ public static class AnimalKinds
 
     public static AnimalData Rare(int stageNo) => All[stageNo - 1][^1];
 
-    private static AnimalData Define(string name, int stageNo, int place)
+    private static AnimalData Define(AnimalLook look, int stageNo, int place)
     {
-        var (look, temper) = (AnimalLooks.Of(name), Tempers[place]);
+        var temper = Tempers[place];
         var (isForSale, isRare) = (place < Economy.CagesPerStage, place == Economy.CagesPerStage + DisplayKinds);
 
         // A sale kind can be caught once its cage is open, and the rare kind as soon as its gate is: it is the only way out.
@@ -66,7 +50,7 @@ public static class AnimalKinds
             _turningTime = TurningTime,
             _price = isForSale ? Economy.AnimalPrices[stageNo - 1][place] : 0,
             _iconImage = look.Icon,
-            _prefab = new Template(name, node => AnimalBuilder.Fill(node, kind, look)),
+            _prefab = new Template(look.Kind, node => AnimalBuilder.Fill(node, kind, look)),
         };
     }
 

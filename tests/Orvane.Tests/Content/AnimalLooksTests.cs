@@ -7,7 +7,8 @@ public class AnimalLooksTests
     [Fact]
     public void EveryKindIsASoundModelWithinBudgetAndHasAnIcon()
     {
-        Assert.Equal(63, AnimalLooks.All.Count);
+        Assert.Equal(Enumerable.Repeat(9, Economy.StageCount), AnimalLooks.ByStage.Select(looks => looks.Count));
+        Assert.Distinct(AnimalLooks.All.Select(look => look.Kind));
         Assert.All(AnimalLooks.All, look =>
         {
             var geometry = look.Mesh.Geometry;

@@ -50,8 +50,6 @@ public sealed class SceneDataTests
     public void NoStageCanLeaveThePlayerStuck()
     {
         using var game = TestGame.Start();
-        var kinds = Stages.SelectMany(stage => stage.CarriedAnimals.Append(stage.RareAnimal)).ToList();
-        Assert.Equal(AnimalLooks.All.Select(look => look.Kind).Order(), kinds.Select(kind => kind.Name).Order());
         foreach (var (index, stage) in Stages.Index())
         {
             var entryLevel = Stages.Take(index).Sum(earlier => earlier.ForSaleAnimals.Count);

@@ -5,12 +5,11 @@ namespace Orvane.Content;
 /// <summary>The look of every kind of animal. Each stage's recipes are in a file of their own.</summary>
 public static partial class AnimalLooks
 {
-    private static readonly Dictionary<string, AnimalLook> ByKind =
-        new[] { Meadow(), Desert(), Jungle(), Snowfield(), Swamp(), Canyon(), Volcano() }
-            .SelectMany(stage => stage)
-            .ToDictionary(look => look.Kind);
+    /// <summary>For each stage: the sale kinds in the order of their cages, then the display kinds, then the rare kind.</summary>
+    public static IReadOnlyList<IReadOnlyList<AnimalLook>> ByStage { get; } =
+        [Meadow(), Desert(), Jungle(), Snowfield(), Swamp(), Canyon(), Volcano()];
 
-    public static IReadOnlyCollection<AnimalLook> All => ByKind.Values;
+    public static IEnumerable<AnimalLook> All => ByStage.SelectMany(looks => looks);
 
     public static GuardianLook Guardian { get; } = new(
         Tyrant with
@@ -27,5 +26,6 @@ public static partial class AnimalLooks
         a => a.Teeth(1.5f).BrowHorns(1.15f, splay: 38, lean: -10).NoseHorn(0.55f).Ridge(0.3f).BackSpikes(0.17f, 50, 4)
             .TailSpikes(0.3f).Claws(0.13f));
 
-    public static AnimalLook Of(string kind) => ByKind[kind];
+    public static AnimalLook Of(string kind) =>
+        All.FirstOrDefault(look => look.Kind == kind) ?? throw new ArgumentException($"No stage has the kind \"{kind}\".");
 }
