@@ -3,7 +3,8 @@ namespace Orvane.Content;
 // The solids. Every triangle is paid for on machines without a graphics card, so small shapes should ask for few sides.
 public sealed partial class MeshBuilder
 {
-    public void Ball(Vector3 center, float radius, Paint paint, int sides = 10) => Ball(center, new Vector3(radius), paint, sides);
+    public void Ball(Vector3 center, float radius, Paint paint, int sides = 10) =>
+        Ball(center, new Vector3(radius), paint, sides);
 
     public void Ball(Vector3 center, Vector3 radii, Paint paint, int sides = 10)
     {
@@ -70,11 +71,13 @@ public sealed partial class MeshBuilder
     {
         var length = Vector3.Distance(from, to);
         var turn = Rotations.Look(to - from) * Rotations.Euler(90, 0, 0);
+        ReadOnlySpan<(float, float)> profile =
+            [(0, 0), (fromRadius, 0), (fromRadius, 0), (toRadius, length), (toRadius, length), (0, length)];
         using (Enter(Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(from)))
-            Lathe(default, [(0, 0), (fromRadius, 0), (fromRadius, 0), (toRadius, length), (toRadius, length), (0, length)], paint, sides);
+            Lathe(default, profile, paint, sides);
     }
 
-    /// <summary>A flat, convex shape with its corners in order, seen from the side that <paramref name="normal"/> points to.</summary>
+    /// <summary>A flat, convex shape with its corners in order, seen from the side that the normal points to.</summary>
     public void Face(ReadOnlySpan<Vector3> corners, Vector3 normal, Paint paint)
     {
         var first = vertices.Count;

@@ -48,18 +48,17 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a copy of another mesh.</summary>
     public void Stamp(Mesh mesh)
     {
-        var first = vertices.Count;
+        var (first, corners) = (vertices.Count, mesh.Geometry.Indices);
         foreach (var vertex in mesh.Geometry.Vertices)
-            vertices.Add(Place(vertex with { Bone = (byte)Bone, SecondWeight = 0 }));
-        for (var i = 0; i < mesh.Geometry.Indices.Length; i += 3)
-            AddTriangle(first + mesh.Geometry.Indices[i], first + mesh.Geometry.Indices[i + 1], first + mesh.Geometry.Indices[i + 2]);
+            vertices.Add(Place(vertex with { Bone = Bone }));
+        for (var i = 0; i < corners.Length; i += 3)
+            AddTriangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
     }
 
-    /// <summary>Adds a corner and returns its index. It may lean on a second joint by a weight from 0 to 1.</summary>
-    public int AddVertex(Vector3 position, Vector3 normal, Paint paint, int secondBone = 0, float secondWeight = 0)
+    /// <summary>Adds a corner and returns its index.</summary>
+    public int AddVertex(Vector3 position, Vector3 normal, Paint paint)
     {
-        var color = paint.At(position, normal).Pack();
-        vertices.Add(Place(new Vertex(position, normal, color, (byte)Bone, (byte)secondBone, (ushort)(secondWeight * ushort.MaxValue))));
+        vertices.Add(Place(new Vertex(position, normal, paint.At(position, normal).Pack(), Bone)));
         return vertices.Count - 1;
     }
 

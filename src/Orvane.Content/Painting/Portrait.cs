@@ -13,23 +13,22 @@ public static class Portrait
     /// <param name="mesh">The model, which faces +Z.</param>
     /// <param name="yaw">Degrees that it is turned from facing the viewer, toward the viewer's right.</param>
     /// <param name="pitch">Degrees from which it is looked down on.</param>
-    /// <param name="frame">A box in the model's space to frame. What lies outside it may be cut off.</param>
-    public static Sprite Of(string name, Mesh mesh, float yaw = 55, float pitch = 14, (Vector3 Min, Vector3 Max)? frame = null) =>
+    public static Sprite Of(string name, Mesh mesh, float yaw, float pitch = 14) =>
         new(name, new Vector2(NaturalSize), (width, height) =>
         {
             var view = Quaternion.Inverse(Rotations.Euler(pitch, 0, 0)) * Rotations.Yaw(180 - yaw);
             var raster = new PortraitRaster(width, height);
-            raster.Draw(mesh.Geometry, view, Fit(mesh.Geometry, view, frame ?? (mesh.Geometry.Min, mesh.Geometry.Max)));
+            raster.Draw(mesh.Geometry, view, Fit(mesh.Geometry, view));
             return raster.Develop();
         });
 
     /// <summary>Maps the model into a picture that runs from 0 to 1 across and down.</summary>
-    private static Matrix4x4 Fit(Geometry geometry, Quaternion view, (Vector3 Min, Vector3 Max) frame)
+    private static Matrix4x4 Fit(Geometry geometry, Quaternion view)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var vertex in geometry.Vertices)
         {
-            var seen = Vector3.Transform(Vector3.Clamp(vertex.Position, frame.Min, frame.Max), view);
+            var seen = Vector3.Transform(vertex.Position, view);
             (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
         }
 

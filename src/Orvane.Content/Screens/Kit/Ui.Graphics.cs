@@ -34,9 +34,9 @@ public static partial class Ui
         parent.Label("", fontSize, width, alignment).Localized(key);
 
     /// <summary>Plain dark text that wraps, for sentences on a panel.</summary>
-    public static Label Paragraph(this Node parent, float fontSize, float width, float height, Vector2? alignment = null) =>
+    public static Label Paragraph(this Node parent, float fontSize, float width, float height) =>
         parent.Box("Paragraph", width, height)
-            .Add(new Label { FontSize = fontSize, Wraps = true, Color = Palette.Cocoa, Alignment = alignment ?? Anchors.Center });
+            .Add(new Label { FontSize = fontSize, Wraps = true, Color = Palette.Cocoa, Alignment = Anchors.Center });
 
     public static Label Localized(this Label label, string key)
     {

@@ -35,8 +35,8 @@ public static partial class Ui
     public static Widget Box(this Node parent, string name, float width = 0, float height = 0) =>
         parent.AddChild(new Widget(name) { Size = new Vector2(width, height) });
 
-    /// <summary>An empty rectangle that covers its parent, less a margin on each side.</summary>
-    public static Widget Cover(this Node parent, string name, float margin = 0) => parent.Box(name).Stretched(margin);
+    /// <summary>An empty rectangle that covers its parent.</summary>
+    public static Widget Cover(this Node parent, string name) => parent.Box(name).Stretched();
 
     /// <summary>An empty rectangle that fades as one.</summary>
     public static CanvasGroup Group(this Node parent, string name, float width = 0, float height = 0) =>

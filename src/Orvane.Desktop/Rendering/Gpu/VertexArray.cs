@@ -1,6 +1,6 @@
 namespace Orvane.Desktop;
 
-/// <summary>Vertices of one layout on the GPU, with their indices if they have any.</summary>
+/// <summary>Vertices of one layout on the GPU, with their indices.</summary>
 internal sealed class VertexArray : IDisposable
 {
     private readonly GL gl;

@@ -69,15 +69,7 @@ internal sealed class MeshStream(GL gl)
             ref readonly var joint = ref isPosed ? ref joints[vertex.Bone] : ref item.World;
             var position = Vector3.Transform(vertex.Position, joint);
             var normal = Vector3.TransformNormal(vertex.Normal * normalScale, joint);
-            if (isPosed && vertex.SecondWeight > 0)
-            {
-                ref readonly var second = ref joints[vertex.SecondBone];
-                var weight = vertex.SecondWeight / (float)ushort.MaxValue;
-                position = Vector3.Lerp(position, Vector3.Transform(vertex.Position, second), weight);
-                normal = Vector3.Lerp(normal, Vector3.TransformNormal(vertex.Normal * normalScale, second), weight);
-            }
-
-            target[i] = new Vertex(position, normal, isTinted ? Tinted(vertex.Color, tintPerByte) : vertex.Color, 0, 0, 0);
+            target[i] = new Vertex(position, normal, isTinted ? Tinted(vertex.Color, tintPerByte) : vertex.Color);
         }
 
         vertices.Advance(source.Length);
