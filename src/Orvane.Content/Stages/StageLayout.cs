@@ -68,7 +68,6 @@ public static partial class StageLayout
     public static Spot VisitorFinish { get; } = new(-6, 37);
 
     public static Spot WildAnimals { get; } = new(34.5f, -21, 26, 26);
-    public static Spot Driving { get; } = new(34.5f, -21, 26.5f, 27);
     public static Spot VehicleExit { get; } = new(11, -12, 2, 2);
     public static Spot VehicleEntry { get; } = new(5.5f, -12, 1.1f, 1.1f);
     public static Spot RidersExit { get; } = new(4, -16);

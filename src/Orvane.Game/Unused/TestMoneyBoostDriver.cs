@@ -8,7 +8,8 @@ public sealed class TestMoneyBoostDriver : Component
 
     protected override void OnCreate()
     {
-        var button = Node.AddChild(new Widget("Button") { Anchor = Anchors.TopLeft, Pivot = Anchors.TopLeft, Size = new(150, 50) });
+        var button = Node.AddChild(
+            new Widget("Button") { Anchor = Anchors.TopLeft, Pivot = Anchors.TopLeft, Size = new(150, 50) });
         button.LocalPosition = new Vector3(10, -10, 0);
         button.Add(new Label("Trigger Money Boost") { BlocksTouches = true });
         button.Add(new PressControl()).Clicked += () =>

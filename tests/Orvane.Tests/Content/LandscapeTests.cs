@@ -10,9 +10,10 @@ public class LandscapeTests
 
     private static readonly Spot[] Errands =
     [
-        Doorway, RegisterStand, Queue, CashPile, CashierPad, CleanerPad, CleanerLevelPad, FeederPad, FeederLevelPad, Driving,
+        Doorway, RegisterStand, Queue, CashPile, CashierPad, CleanerPad, CleanerLevelPad, FeederPad, FeederLevelPad,
         CharacterMenu, WorkerMenu, BookMenu, FeedStore, Bin, CustomerEntrance, BackGate, NextStagePad, NextStageGate, RarePad,
         RareGate, VehicleEntry, WorkerHut, .. Boards, .. StageLayout.Cages.Select(cage => CageCostPad.Moved(cage.Position)),
+        new(VehicleController.DrivingArea.Center.OnGround(), VehicleController.DrivingArea.Size / 2),
     ];
 
     [Fact]

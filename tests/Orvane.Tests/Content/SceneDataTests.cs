@@ -100,7 +100,7 @@ public sealed class SceneDataTests
         var solids = fixtures.FindAll(collider => collider.Layer == Layer.Solid);
         Assert.Empty(Touching(solids, StageLayout.Queue.Area));
         Assert.Empty(Touching(solids, StageLayout.WildAnimals.Area));
-        Assert.Equal(["ExitPad"], Touching(fixtures, StageLayout.Driving.Grow(1).Area));
+        Assert.Equal(["ExitPad"], Touching(fixtures, VehicleController.DrivingArea.Grow(1)));
 
         var itemRadius = game.Find<PowerUpItem>().Node.Get<RoundCollider>().Radius;
         var lanes = game.Find<ItemSpawner>().spawnPatterns

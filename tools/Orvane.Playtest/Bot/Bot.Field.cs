@@ -7,9 +7,13 @@ public sealed partial class Bot
 {
     private const float HuntSeconds = 60;
     private const float ChasingDistance = 1.6f;
+    private const int FramesBetweenChoicesOfQuarry = 30;
+    private const int AnimalsWorthATripToThePen = 4;
 
     /// <summary>How much further the bot will walk for an animal, for each fewer of its kind that the park has.</summary>
     private const float ScarcityWorth = 5;
+    private const float NewKindWorth = 100;
+    private const float FurtherThanAnyWalk = 1000;
 
     private bool HasCaughtEnough => Bag.IsFull || (!Tutorial.Instance.IsCompleted && Bag.CurrentAnimalCount > 0);
 
@@ -53,7 +57,7 @@ public sealed partial class Bot
 
     private IEnumerable<Move> EmptyThePen()
     {
-        if (Bag.IsFull || Stage.Pen._animalHolder.Children.Count < 4)
+        if (Bag.IsFull || Stage.Pen._animalHolder.Children.Count < AnimalsWorthATripToThePen)
             yield break;
         Doing = "emptying the pen";
         var gate = Stage.At(StageLayout.WorkerPen) + Vector3.UnitZ * StageLayout.WorkerPen.HalfSize.Y;
@@ -79,7 +83,7 @@ public sealed partial class Bot
         AnimalCaptureController? quarry = null;
         return Walker.AtMost(HuntSeconds, () =>
         {
-            if (quarry is null || !IsFairGame(quarry) || Time.Frame % 30 == 0)
+            if (quarry is null || !IsFairGame(quarry) || Time.Frame % FramesBetweenChoicesOfQuarry == 0)
                 quarry = Stage.WildAnimals.Where(IsFairGame).MinBy(Effort);
             if (quarry is null || HasCaughtEnough)
                 return true;
@@ -95,11 +99,11 @@ public sealed partial class Bot
     {
         var (kind, distance) = (quarry.Animal.Name, Vector3.Distance(quarry.Position, Here));
         if (quarry.IsCurrentTarget)
-            return distance - 1000;
+            return distance - FurtherThanAnyWalk;
         if (!quarry.Animal.ForDisplay)
             return distance + ScarcityWorth * (Carried(kind) + Stage.Cages.First(cage => cage.AnimalName == kind).AnimalNum);
         var isNew = Carried(kind) + Stage.Showcase.CollectedAnimalsCount[Array.IndexOf(Stage.Showcase.AnimalNames, kind)] == 0;
-        return isNew ? distance - 100 : distance + 1000;
+        return isNew ? distance - NewKindWorth : distance + FurtherThanAnyWalk;
     }
 
     private IEnumerable<Move> CatchTheRareAnimal()

@@ -7,9 +7,8 @@ internal static class SettingsScreen
     private const float RowHeight = 150;
     private const float RowSpacing = 45;
 
-    private static readonly Template LanguageRow = new("Language", () =>
+    private static readonly Template LanguageRow = Ui.Template("Language", RowWidth, RowHeight, row =>
     {
-        var row = new Widget("Language") { Size = new Vector2(RowWidth, RowHeight) };
         row.Add(new PressControl());
         row.Add(new LanguageItem
         {
@@ -18,7 +17,6 @@ internal static class SettingsScreen
             defaultBackgroundColor = Color.White,
             highlightedBackgroundColor = Palette.Gold,
         });
-        return row;
     });
 
     public static void Build(Node parent)

@@ -7,22 +7,15 @@ internal static class SkinScreen
     private const float HalfHeight = 980;
     private const float TileSize = 290;
 
-    private static readonly Template Tile = new("Tile", () =>
+    private static readonly Template Tile = Ui.Template("Tile", TileSize, TileSize, tile =>
     {
-        var tile = new Widget("Tile") { Size = new Vector2(TileSize) };
         tile.Add(new Image());
         tile.Add(new CanvasGroup());
         tile.Icon(null, 246).At(0, 10);
         tile.Add(new SkinButtonContent { typeImg = tile.Icon(null, 100).At(Anchors.BottomRight, -50, 58) });
-        return tile;
     });
 
-    private static readonly Template NewBadge = new("Badge", () =>
-    {
-        var corner = new Widget("Badge") { Size = new Vector2(TileSize) };
-        corner.Badge();
-        return corner;
-    });
+    private static readonly Template NewBadge = Ui.Template("Badge", TileSize, TileSize, corner => corner.Badge());
 
     public static void Build(Node parent, NotificationBadgeController menuBadge)
     {

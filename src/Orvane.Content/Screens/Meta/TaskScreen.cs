@@ -5,6 +5,7 @@ internal static class TaskScreen
 {
     private const float RowWidth = 980;
     private const float RowHeight = 230;
+    private const int OrdinaryTasks = 5;
 
     private static readonly TaskData[] Tasks =
     [
@@ -13,7 +14,7 @@ internal static class TaskScreen
         Task(TaskType.UpgradeCages, Economy.UpgradeTaskGoal),
         Task(TaskType.CleanCages, Economy.CleanTaskGoal),
         Task(TaskType.RefillCages, Economy.RefillTaskGoal),
-        Task(TaskType.CompleteAllTasks, goal: 5, Economy.AllTasksGems),
+        Task(TaskType.CompleteAllTasks, OrdinaryTasks, Economy.AllTasksGems),
     ];
 
     public static void Build(Node parent, NotificationBadgeController menuBadge)

@@ -32,10 +32,8 @@ internal static class PowerUpsBuilder
         Item(PowerUpType.MovementSpeedUp, Props.MovementSpeed, Icons.MovementSpeedUp, Enum.GetValues<SpawnAreaType>()),
     ];
 
-    public static Template CashBurst { get; } = new(nameof(CashBurst), node => node.Add(new CashBoostEffect
-    {
-        moneyBundlePrefab = new Template("Bundle", bundle => bundle.Add(new MeshRenderer(Props.CashBundle))),
-    }));
+    public static Template CashBurst { get; } =
+        new(nameof(CashBurst), node => node.Add(new CashBoostEffect { moneyBundlePrefab = CashTemplates.Bundle }));
 
     public static ItemSpawner Build(Node stage) => stage.AddChild("PowerUps").Add(
         new ItemSpawner { itemRespawnInterval = Economy.PowerUpMoveSeconds, spawnPatterns = Patterns, spawnSettings = Items });

@@ -3,7 +3,7 @@ namespace Orvane;
 /// <summary>Drives a vehicle by the joystick, inside the field's driving rectangle.</summary>
 public sealed class VehicleController : Component
 {
-    private static readonly Rect DrivingArea = new(new Vector2(8, -48), new Vector2(61, 6));
+    public static readonly Rect DrivingArea = new(new Vector2(8, -48), new Vector2(61, 6));
 
     public required StickDrive drive;
     public required float _maxSpeed;
