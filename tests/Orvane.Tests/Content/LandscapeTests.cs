@@ -16,6 +16,8 @@ public class LandscapeTests
         new(VehicleController.DrivingArea.Center.OnGround(), VehicleController.DrivingArea.Size / 2),
     ];
 
+    public static TheoryData<int> StageNumbers => [.. Enumerable.Range(1, Economy.StageCount)];
+
     [Fact]
     public void TheWallsLeaveNoGapAndShutOffOnlyTheClosedShowcase()
     {
@@ -42,13 +44,7 @@ public class LandscapeTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
+    [MemberData(nameof(StageNumbers))]
     public void NoTreeOrRockHidesTheCharacter(int stageNo)
     {
         const float chest = 1;

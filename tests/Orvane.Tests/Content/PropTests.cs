@@ -6,7 +6,7 @@ public class PropTests
     [Fact]
     public void CagesFitTheirPlacesCarryTheirAnimalsAndCoverTheirPlots()
     {
-        for (var stageNo = 1; stageNo <= 7; stageNo++)
+        for (var stageNo = 1; stageNo <= Economy.StageCount; stageNo++)
         {
             Check(Cages.Sale(stageNo, 1), Cages.Plot, half: 2.7f, floor: 0.3f, triangles: 2200);
             Check(Cages.Sale(stageNo, 2), Cages.Plot, half: 2.7f, floor: 0.6f, triangles: 2200);

@@ -62,7 +62,7 @@ public sealed class BagTests
     [Fact]
     public void ARowChangesWhenItsIconArrives()
     {
-        using var game = TestGame.Start(new SavedPark(2).WithBag("Velociraptor", Kind(1).Name)).Cleared();
+        using var game = TestGame.Start(new SavedPark(2).WithBag(AnimalKinds.ForSale(2)[0].Name, Kind(1).Name)).Cleared();
         game.GoOutTo(Meadow);
         game.Catch(Kind(0));
         game.RunFor(2.2);

@@ -109,7 +109,7 @@ public sealed class LairTests
         AssertShut();
 
         game.Restart();
-        Assert.Equal(["Tyrannosaurus"], RareAnimalArea.Instance.GetCollectedRareAnimals());
+        Assert.Equal([AnimalKinds.Rare(1).Name], RareAnimalArea.Instance.GetCollectedRareAnimals());
         AssertShut();
 
         void AssertShut()

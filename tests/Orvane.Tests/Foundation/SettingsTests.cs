@@ -32,7 +32,7 @@ public class SettingsTests
         game.Scene.Add(new LocalizedFontEvent(locale => locale.Font, face => font = face));
         game.Use(settings.languageButton);
         var rows = list.Node.FindAll<LanguageItem>();
-        Assert.Equal(1755, list.languageListContainer.Size.Y);
+        Assert.Equal(195 * rows.Count, list.languageListContainer.Size.Y);
         Assert.Equal(GameTexts.Locales.Select(locale => locale.Font), rows.Select(row => row.text.Font));
 
         game.Use(rows[5]);
@@ -52,6 +52,20 @@ public class SettingsTests
         game.Use(settings.languageButton);
         game.Use(settings.languageDropdownController.applyButton);
         Assert.Equal("ko-KR", Localization.Current.Selected.Code);
+    }
+
+    [Fact]
+    public void EachRowOfTheListSelectsItsOwnColumnOfTexts()
+    {
+        using var game = TestGame.Start();
+        var list = Open(game).languageDropdownController;
+        var selected = Enum.GetValues<SupportedLanguages>().Zip(list.Node.FindAll<LanguageItem>(), (language, row) =>
+        {
+            list.SelectLanguage(language, row);
+            list.ChangeLanguage();
+            return Localization.Current.Selected.Code;
+        });
+        Assert.Equal(GameTexts.Locales.Select(locale => locale.Code), selected.ToList());
     }
 
     private static SettingsController Open(TestGame game)

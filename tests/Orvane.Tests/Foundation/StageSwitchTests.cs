@@ -46,7 +46,7 @@ public sealed class StageSwitchTests
 
     [Theory]
     [InlineData(0, 1)]
-    [InlineData(8, 2)]
+    [InlineData(Economy.StageCount + 1, 2)]
     public void ASavedStageThatDoesNotExistGivesWayToTheNearestThatWasReached(int saved, int entered)
     {
         using var game = TestGame.Start(new SavedPark(1).With("CurrentStageNo", saved).With("MaxStageNo", 2));

@@ -7,8 +7,8 @@ public class CollectionTests
     [Fact]
     public void NewKindsAreRevealedInTurnHoweverFastThePlayerTaps()
     {
-        using var game = TestGame.Start(
-            new SavedPark(cages: 2).WithShowcase().WithBag("Allosaurus", "Brachiosaurus", "Allosaurus"));
+        var (first, second) = (AnimalKinds.ForDisplay(1)[0].Name, AnimalKinds.ForDisplay(1)[1].Name);
+        using var game = TestGame.Start(new SavedPark(cages: 2).WithShowcase().WithBag(second, first, second));
         var (overlay, page) = (game.Find<AnimalHighlightDisplay>(), game.Find<ZoneUI>());
         var revealed = new List<string>();
         game.StandOn(game.Find<ShowcaseCage>().Zone.Position);
@@ -26,7 +26,7 @@ public class CollectionTests
         }
 
         game.RunFor(1);
-        Assert.Equal(["Allosaurus", "Brachiosaurus"], revealed);
+        Assert.Equal([second, first], revealed);
         Assert.True(page is { animalIconA.Silhouette: null, animalIconB.Silhouette: null, animalIconC.Silhouette: not null });
         Assert.True(PlayerController.Instance.CanReceiveInput && !UIManager.IsAnyUIActive);
     }
@@ -35,10 +35,10 @@ public class CollectionTests
     public void ARevealScrollsToItsZoneAndRunsTheCloseActionOnce()
     {
         using var game = TestGame.Start(new SavedPark(cages: 0));
-        var (overlay, slot) = (game.Find<AnimalHighlightDisplay>(), game.FindAll<ZoneUI>()[6].animalIconC);
+        var (overlay, slot) = (game.Find<AnimalHighlightDisplay>(), game.FindAll<ZoneUI>()[^1].animalIconC);
         var closings = 0;
         Book.SetOnHideComplete(() => closings++);
-        Book.CaptureAndHighlightAnimal("Giganotosaurus");
+        Book.CaptureAndHighlightAnimal(AnimalKinds.Rare(Economy.StageCount).Name);
         game.PressWhenReady(overlay._unlockButton);
         game.RunUntil(() => slot.Silhouette is null, 0.85);
         Assert.Equal(0, Book.Node.Find<ScrollView>()!.VerticalPosition);

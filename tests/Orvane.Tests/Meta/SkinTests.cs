@@ -70,7 +70,7 @@ public class SkinTests
     [Fact]
     public void TheBagKeepsItsAnimalsThroughAChangeOfSkin()
     {
-        using var game = TestGame.Start(new SavedPark(cages: 1).WithBag("Compsognathus", "Compsognathus"));
+        using var game = TestGame.Start(new SavedPark(cages: 1).WithBag(0, 0));
         game.Use(game.Menu._skinButton);
         game.Use(Tiles[6]);
         game.Use(MainButton);

@@ -4,8 +4,8 @@ public class CheckoutTests
 {
     private const string QueueKey = "QueuedCustomersAtStage_1";
 
-    private static readonly QueuedCustomerData Vip = Queued("VIP", "Protoceratops", 3);
-    private static readonly QueuedCustomerData Regular = Queued("Regular", "Compsognathus", 1);
+    private static readonly QueuedCustomerData Vip = Queued("VIP", AnimalKinds.ForSale(1)[1].Name, 3);
+    private static readonly QueuedCustomerData Regular = Queued("Regular", AnimalKinds.ForSale(1)[0].Name, 1);
 
     private static int SavedQueueLength => SaveData.GetList<QueuedCustomerData>(QueueKey, []).Count;
 

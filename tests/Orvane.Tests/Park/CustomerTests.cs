@@ -22,7 +22,7 @@ public class CustomerTests
         using var game = TestGame.Start(new SavedPark(cages: 1).WithStock(0, 1));
         game.StandOn(StageLayout.RegisterStand);
         var buyer = game.WaitFor<Customer>(customer => customer.customerState == CheckoutComplete);
-        Assert.Equal("Compsognathus", Assert.Single(buyer.CarriedAnimals).Name);
+        Assert.Equal(AnimalKinds.ForSale(1)[0].Name, Assert.Single(buyer.CarriedAnimals).Name);
 
         game.StandOn(StageLayout.CashPile);
         game.RunUntil(() => buyer.IsDestroyed);

@@ -45,11 +45,12 @@ public class GateTests
         Walk(game, -Vector2.UnitY);
         Assert.True(StageLayout.Park.Area.Contains(Player.Instance.Position.XZ()));
 
-        game.EditSave(new Dictionary<string, string> { ["CurrentStageNo"] = "7", ["MaxStageNo"] = "7" });
+        const int last = Economy.StageCount;
+        game.EditSave(new Dictionary<string, string> { ["CurrentStageNo"] = $"{last}", ["MaxStageNo"] = $"{last}" });
         game.Restart();
-        game.StandOn(StageLayout.NextStagePad.Moved(StageLayout.Root(7)));
+        game.StandOn(StageLayout.NextStagePad.Moved(StageLayout.Root(last)));
         Walk(game, Vector2.UnitY);
-        Assert.True(StageLayout.Park.Area.Contains((Player.Instance.Position - StageLayout.Root(7)).XZ()));
+        Assert.True(StageLayout.Park.Area.Contains((Player.Instance.Position - StageLayout.Root(last)).XZ()));
         Assert.True(game.Find<CommingSoon>().commingSoonCanvas.IsShown);
     }
 
@@ -64,12 +65,13 @@ public class GateTests
     }
 
     [Theory]
-    [InlineData("", true)]
-    [InlineData("Tyrannosaurus", false)]
-    public void AnOpenedRareGateStaysOpenUntilItsAnimalIsCollected(string collected, bool isOpen)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpenedRareGateStaysOpenUntilItsAnimalIsCollected(bool isCollected)
     {
+        var collected = isCollected ? AnimalKinds.Rare(1).Name : "";
         using var game = TestGame.Start(Park(4).WithPaid("RareAnimalArea", 2).WithList(CollectedKey, collected));
-        Assert.Equal(isOpen, game.Find<RareAnimalAreaTransitionTrigger>()._gate.IsActivated);
+        Assert.Equal(!isCollected, game.Find<RareAnimalAreaTransitionTrigger>()._gate.IsActivated);
         Assert.Equal(1, SaveData.GetInt("Unlock_Content_Stage1_RareAnimalArea"));
     }
 

@@ -40,7 +40,7 @@ public class ShowcaseTests
     [Fact]
     public void AnAnimalInTheAirAtAQuitEndsUpInTheCageAlone()
     {
-        using var game = TestGame.Start(new SavedPark(cages: 2).WithShowcase().WithBag("Allosaurus"));
+        using var game = TestGame.Start(new SavedPark(cages: 2).WithShowcase().WithBag(AnimalKinds.ForDisplay(1)[1].Name));
         var showcase = game.Find<ShowcaseCage>();
         game.Step(2);
         Assert.True(showcase.zoneEffect.IsPlaying);

@@ -35,8 +35,8 @@ public sealed class PlaythroughTests
         playthrough.Reach(Goal.End);
 
         game.Restart();
-        Assert.Equal(42, LevelUpUIController.Instance.CurrentLevel);
-        Assert.Equal(21, playthrough.Bot.Stages.Sum(stage => stage.BookPlacesFilled));
+        Assert.Equal(6 * Economy.StageCount, LevelUpUIController.Instance.CurrentLevel);
+        Assert.Equal(3 * Economy.StageCount, playthrough.Bot.Stages.Sum(stage => stage.BookPlacesFilled));
         Assert.All(playthrough.StageTimes, stage => Assert.InRange(stage.Time.TotalMinutes, 10, 20));
         Assert.InRange(playthrough.LongestWaitForAPurchase.TotalMinutes, 0, 5);
     }
