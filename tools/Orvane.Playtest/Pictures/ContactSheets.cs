@@ -11,10 +11,7 @@ internal static class ContactSheets
 
     public static void OfEverything(Album album)
     {
-        var animals = Enumerable.Range(1, Economy.StageCount)
-            .SelectMany(stage => AnimalKinds.ForSale(stage).Concat(AnimalKinds.ForDisplay(stage)).Append(AnimalKinds.Rare(stage)))
-            .Select(kind => AnimalLooks.Of(kind.Name))
-            .ToList();
+        var animals = AnimalLooks.All.ToList();
         Mesh[] people =
         [
             .. SkinLooks.All.Select(skin => skin.Mesh), .. People.Customers, .. People.Vips, .. People.Visitors,
