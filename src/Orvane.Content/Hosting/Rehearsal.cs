@@ -25,11 +25,6 @@ public static class Rehearsal
         while (run.Scenes.CurrentIndex == 0 && !backstage.HasFailed)
             run.Step();
 
-        Parallel.ForEach(DrawnMeshes(run.Scenes.Current).ToHashSet(), static mesh => _ = mesh.Geometry);
+        Parallel.ForEach(Mesh.AllDrawnIn(run.Scenes.Current).ToHashSet(), static mesh => _ = mesh.Geometry);
     }
-
-    private static IEnumerable<Mesh> DrawnMeshes(Node node) => node.Components
-        .OfType<MeshRenderer>()
-        .Select(renderer => renderer.Mesh)
-        .Concat(node.Children.Where(child => child is { IsActive: true, IsDrawn: true }).SelectMany(DrawnMeshes));
 }

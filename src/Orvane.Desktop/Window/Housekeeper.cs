@@ -1,35 +1,62 @@
 namespace Orvane.Desktop;
 
 /// <summary>
-/// Building and first drawing a scene or a stage leaves much garbage, and steady play never makes enough to have it collected.
-/// This clears it at once, when the pause cannot be seen.
+/// Keeps the game's memory small. Making content leaves large garbage, and steady play never makes enough to have it collected,
+/// so this clears it: at once where the pause cannot be seen, and otherwise in the background.
 /// </summary>
 public sealed class Housekeeper
 {
-    private readonly HashSet<int> visitedStages = [];
+    private const long MostGarbage = 16 << 20;
+
     private Node? drawnScene;
-    private bool isOnNewStage;
+    private bool hasChangedStage;
+    private long tidySize;
 
     /// <summary>Call after each picture. Says whether it was the first of the game scene.</summary>
     public bool AfterPicture()
     {
         var scene = Run.Current.Scenes.Current;
-        var isFirstOfPlay = scene != drawnScene && scene.Find<StageManager>() is not null;
+        if (scene.Name != SceneTransitionManager.GameSceneName)
+            return false;
+        var isFirst = scene != drawnScene;
         drawnScene = scene;
-        if (isFirstOfPlay)
-        {
-            visitedStages.Clear();
-            visitedStages.Add(StageManager.Instance.CurrentStageNo);
-            StageManager.Instance.OnStageChangeCompleted += stageNo => isOnNewStage = visitedStages.Add(stageNo);
-        }
+        if (isFirst)
+            scene.Find<StageManager>()?.OnStageChangeCompleted += _ => hasChangedStage = true;
+        if (hasChangedStage)
+            ForgetSceneryLeftBehind(scene);
 
-        if (isFirstOfPlay || isOnNewStage)
-        {
-            isOnNewStage = false;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.ReturnFreedMemory();
-        }
+        if (isFirst || hasChangedStage)
+            TidyAtOnce();
+        else
+            TidyInBackground();
+        hasChangedStage = false;
+        return isFirst;
+    }
 
-        return isFirstOfPlay;
+    private static void ForgetSceneryLeftBehind(Node scene)
+    {
+        var stages = scene.FindAll<StageAppearance>().ConvertAll(stage => stage.Node.TopLevel);
+        var kept = stages.Where(stage => stage.IsDrawn).SelectMany(MeshesOf).Concat(Mesh.AllDrawnIn(scene));
+        foreach (var mesh in stages.SelectMany(MeshesOf).Where(mesh => mesh is { IsModelled: true, Skeleton: null }).Except(kept))
+            mesh.Forget();
+    }
+
+    private static IEnumerable<Mesh> MeshesOf(Node stage) => stage.FindAll<MeshRenderer>().Select(renderer => renderer.Mesh);
+
+    private void TidyAtOnce()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreedMemory();
+        tidySize = GC.GetTotalMemory(forceFullCollection: false);
+    }
+
+    private void TidyInBackground()
+    {
+        var size = GC.GetTotalMemory(forceFullCollection: false);
+        tidySize = Math.Min(tidySize, size);
+        if (size < tidySize + MostGarbage)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        tidySize = size;
     }
 }

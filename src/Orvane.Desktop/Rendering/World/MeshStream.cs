@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.CompilerServices;
 
 namespace Orvane.Desktop;
 
@@ -54,8 +53,6 @@ internal sealed class MeshStream(GL gl)
         return (indices.WrittenCount - source.Length, source.Length);
     }
 
-    // Left to the tiered compiler, this loop would take most of every frame for the first seconds of play.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddVertices(in MeshItem item)
     {
         var isPosed = SolveJoints(item);

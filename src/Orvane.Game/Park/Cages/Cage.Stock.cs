@@ -10,6 +10,9 @@ public sealed partial class Cage
     // Far more than anybody stocks, yet few enough that a damaged count cannot hang the start.
     private const int MaxRestoredStock = 2000;
 
+    // So many cover the floor. A cage has no limit, and drawing more would only slow the game down.
+    private const int MostAnimalsDrawn = 16;
+
     public required Node animalHolder;
     public required AudioClip _cageAnimalSoundRef;
 
@@ -31,8 +34,10 @@ public sealed partial class Cage
     /// <summary>Gives up the oldest animal, if there is one. The caller takes it out of the holder.</summary>
     public Animal? GetAnimal()
     {
-        if (_animalQueue.TryDequeue(out var animal))
-            SaveStock();
+        if (!_animalQueue.TryDequeue(out var animal))
+            return null;
+        animal.Node.IsDrawn = true;
+        SaveStock();
         return animal;
     }
 
@@ -55,7 +60,7 @@ public sealed partial class Cage
     private Animal SpawnAnimal()
     {
         var animal = AnimalData.SpawnCaged(animalHolder, Floor);
-        _animalQueue.Enqueue(animal);
+        Admit(animal);
         return animal;
     }
 
@@ -65,12 +70,20 @@ public sealed partial class Cage
 
         // The floor may have risen by a level during the flight.
         animal.Node.LocalPosition = animal.Node.LocalPosition.Flat();
-        _animalQueue.Enqueue(animal);
+        Admit(animal);
         animal.ResumeMovement();
         Feedback.PlayAndVibrate(_cageAnimalSoundRef);
         AnimalGeneratorHandler.For(this).GenerateAnimalForSale(animal);
         SaveStock();
         OnAnimalAdded?.Invoke();
+    }
+
+    // The oldest are the ones hidden. They are also the first to be taken, so none appears or vanishes but in a crowd.
+    private void Admit(Animal animal)
+    {
+        _animalQueue.Enqueue(animal);
+        if (_animalQueue.Count > MostAnimalsDrawn)
+            _animalQueue.ElementAt(_animalQueue.Count - 1 - MostAnimalsDrawn).Node.IsDrawn = false;
     }
 
     private void SaveStock()
