@@ -25,6 +25,16 @@ public class CageTests
     }
 
     [Fact]
+    public void AnOverfullCageDrawsOnlyACrowdButEveryAnimalTakenFromItIsSeen()
+    {
+        using var game = TestGame.Start(Park(1).WithStock(0, 40)).WithoutCustomers();
+        var cage = game.CageNo(0);
+        Assert.Equal(16, cage.animalHolder.Children.Count(animal => animal.IsDrawn));
+        for (var taken = 0; taken < 40; taken++)
+            Assert.True(cage.GetAnimal()!.Node.IsDrawn);
+    }
+
+    [Fact]
     public void QuittingDuringADeliveryNeitherLosesNorDoublesAnAnimal()
     {
         using var game = TestGame.Start(Park(1));
