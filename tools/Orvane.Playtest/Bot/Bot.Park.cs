@@ -110,7 +110,7 @@ public sealed partial class Bot
 
         if (WantsAGrade(Player.Instance.GetUpgradeItemList()))
             yield return UseMenu(StageLayout.CharacterMenu);
-        if (WantsAGrade(WorkerRows()))
+        if (WantsAGrade(Stage.WorkerRows()))
             yield return UseMenu(StageLayout.WorkerMenu);
     }
 
@@ -120,9 +120,6 @@ public sealed partial class Bot
         var (walk, wait, hasArrived) = (WalkTo(pad), walker.Stand(1.3f), false);
         return () => (hasArrived = hasArrived || walk()) && wait();
     }
-
-    private List<UpgradeItem> WorkerRows() =>
-        WorkerHomeBaseTracker.Instance._workerHomeBases[Stage.Number - 1].GetUpgradeItemList();
 
     // The first rows of both menus are the ones that pay; the bot buys a little of them once the cashier is hired.
     private bool Wants(UpgradeItem row) => Stage.Cashier.IsActivated
@@ -136,7 +133,7 @@ public sealed partial class Bot
     {
         var (menus, rows) = PlayerUpgradeMenuHandler.Instance.IsOpen
             ? (PlayerUpgradeMenuHandler.Instance.view.menus, Player.Instance.GetUpgradeItemList())
-            : (WorkerUpgradeMenuHandler.Instance.view.menus, WorkerRows());
+            : (WorkerUpgradeMenuHandler.Instance.view.menus, Stage.WorkerRows());
         return menus.Zip(rows).Take(2).FirstOrDefault(row => Wants(row.Second)).First?.buyUpgradeWithCashButton;
     }
 

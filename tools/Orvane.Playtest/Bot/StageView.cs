@@ -45,6 +45,8 @@ public sealed class StageView
 
     public LevelBasedActivator NextStagePad => levelPads[LevelBasedActivator.ActivationPattern.NextStage];
 
+    public List<UpgradeItem> WorkerRows() => WorkerHomeBaseTracker.Instance._workerHomeBases[Number - 1].GetUpgradeItemList();
+
     public StageData Data => StageManager.Instance.GetStageData(Number)!;
 
     /// <summary>All that the stage sells for good, in the order in which a sensible player buys it.</summary>

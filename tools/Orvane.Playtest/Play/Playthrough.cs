@@ -17,8 +17,13 @@ public sealed class Playthrough(HeadlessGame game)
 
     public int RestartCount { get; private set; }
 
-    /// <summary>The cages that have been opened and the staff that have been hired, on all stages.</summary>
-    public int Purchases => Bot.Stages.Sum(stage => stage.ShoppingList.Count(item => item.IsActivated));
+    /// <summary>
+    /// The cages opened and the staff hired on all stages, and the grades of the character and the workers on the stage in
+    /// play. The grades' count falls when the stage changes, so only a rise counts as a purchase.
+    /// </summary>
+    public int Purchases => Bot.Stages.Sum(stage => stage.ShoppingList.Count(item => item.IsActivated))
+        + Player.Instance.GetUpgradeItemList().Sum(row => row.CurrentLevel)
+        + Bot.Stage.WorkerRows().Sum(row => row.CurrentLevel);
 
     public TimeSpan Played => Span(frames);
 
@@ -68,7 +73,9 @@ public sealed class Playthrough(HeadlessGame game)
     {
         if (Span(frames - lastPurchaseFrame) > LongestWaitForAPurchase)
             LongestWaitForAPurchase = Span(frames - lastPurchaseFrame);
-        if (Purchases != notedPurchases)
-            (notedPurchases, lastPurchaseFrame) = (Purchases, frames);
+        var purchases = Purchases;
+        if (purchases > notedPurchases)
+            lastPurchaseFrame = frames;
+        notedPurchases = purchases;
     }
 }
