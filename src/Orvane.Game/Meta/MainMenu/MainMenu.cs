@@ -35,6 +35,20 @@ public sealed class MainMenu : Component
         Show();
     }
 
+    protected override void OnDestroy()
+    {
+        if (MainCamera.Instance is { } camera)
+        {
+            camera.OnFocusStart -= Hide;
+            camera.OnFocusComplete -= Show;
+        }
+
+        RareAnimalArea.OnEnterArea -= Hide;
+        RareAnimalArea.OnExitArea -= Show;
+        VehicleDisplayController.OnEnterVehicle -= Hide;
+        VehicleDisplayController.OnExitVehicle -= Show;
+    }
+
     private static void Wire(BaseButton button, string contentType, Action open) => button.onClickCallback = () =>
     {
         Analytics.LogEvent(contentType, "OpenUI");

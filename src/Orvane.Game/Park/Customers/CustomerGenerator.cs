@@ -67,7 +67,7 @@ public sealed class CustomerGenerator : Component
 
     private void IncrementRegularCustomerCount() => _activeRegularCustomerCount++;
 
-    private void DecrementRegularCustomerCount() => _activeRegularCustomerCount--;
+    private void DecrementRegularCustomerCount() => _activeRegularCustomerCount = Math.Max(_activeRegularCustomerCount - 1, 0);
 
     private Template GetCustomerPrefab(bool isVip) => isVip ? vipCustomerPrefab : customerPrefab;
 
