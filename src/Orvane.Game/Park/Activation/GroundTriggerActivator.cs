@@ -7,6 +7,8 @@ public sealed class GroundTriggerActivator : GroundPad
 
     public event Action? OnPlayerStays;
 
+    public Action? OnPlayerExits { get; set; }
+
     protected override IEnumerator<Wait> Visit()
     {
         while (IsPlayerInTrigger)
@@ -17,4 +19,6 @@ public sealed class GroundTriggerActivator : GroundPad
             yield return Wait.Seconds(waitTime);
         }
     }
+
+    protected override void OnPlayerLeft() => OnPlayerExits?.Invoke();
 }
