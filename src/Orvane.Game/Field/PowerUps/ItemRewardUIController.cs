@@ -60,7 +60,7 @@ public sealed class ItemRewardUIController : OfferPopup<ItemRewardUIController>
                 player.BoostMovingSpeedForAd();
                 return player.ResetMovingSpeed;
             default:
-                player.TriggerCashBoost(effect.cashAmount);
+                player.TriggerCashBoost(effect.CashAmount);
                 return null;
         }
     }
@@ -71,7 +71,7 @@ public sealed class ItemRewardUIController : OfferPopup<ItemRewardUIController>
             return;
         headerText.Text = Localization.Text($"PowerupItem-{effect.type}-Header");
         descriptionText.Text = effect.type == PowerUpType.CashBoost
-            ? $"<Size=150%>+{effect.cashAmount.ConvertToThousandUnit()}</Size>"
+            ? $"<Size=150%>+{effect.CashAmount.ConvertToThousandUnit()}</Size>"
             : Localization.Text($"PowerupItem-{effect.type}-Description");
         durationText.Text = string.Format(
             Localization.Text("TimerText-DurationFormat"), effect.duration / 60, Localization.Text("TimerText-Min"));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane;
 
 /// <summary>A power-up lying on the ground. Letting go of the joystick on it opens its offer, once for each visit.</summary>
@@ -14,7 +16,10 @@ public sealed class PowerUpItem : Component
     {
         itemVisual.MoveLocalYTo(Node.LocalPosition.Y + 1, 1).Eased(Ease.InOutSine).Yoyo();
         if (effect.type == ItemEffect.PowerUpType.CashBoost)
-            effect.cashAmount = stageCashBoostRewardData.GetCashBoostAmount(StageManager.Instance.CurrentStageNo);
+        {
+            effect.description = stageCashBoostRewardData.GetCashBoostAmount(StageManager.Instance.CurrentStageNo)
+                .ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     protected override void OnContactEnter(Collider other) => SetPlayerInside(other, true);
