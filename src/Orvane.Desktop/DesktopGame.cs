@@ -11,6 +11,7 @@ internal static class DesktopGame
         Rehearsal.Begin(storage, clock);
         using var signals = new QuitSignals();
         using var window = new GameWindow();
+        DisplayFaults.Catch(log);
         using var speaker = new Speaker(log);
         using var run = new Run(Random.Shared.Next(), log) { Display = { PixelSize = window.Surface.Size } };
         var renderer = new Renderer(window.Gpu, Quality.For(window.Gpu));
@@ -29,7 +30,7 @@ internal static class DesktopGame
         {
             var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
             var housekeeper = new Housekeeper();
-            while (!signals.WereRaised && !events.WasClosed)
+            while (!signals.WereRaised && !events.WasClosed && !DisplayFaults.WereRaised)
             {
                 var steps = pacer.AwaitFrame(run.TargetFrameRate);
                 events.Pump();

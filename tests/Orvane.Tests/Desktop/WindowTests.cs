@@ -37,6 +37,18 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [LinuxFact]
+    public void AWindowDestroyedByAnotherProgramEndsTheGameInOrder()
+    {
+        using var game = new RealGame(screen, home);
+        game.WaitUntil(() => ShowsThePark(game, 540, 960), "the park");
+        var destroyedAt = DateTime.UtcNow.AddMilliseconds(-20);
+        screen.Call("xdotool", "windowclose", game.Window);
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.True(File.GetLastWriteTimeUtc(game.SavePath) >= destroyedAt, "The game was not saved as it quit.");
+        Assert.Contains("The display refused", game.Log);
+    }
+
+    [LinuxFact]
     public void WithTheMouseAloneANewPlayerBuysTheFirstCageAndPlaysOn()
     {
         using var game = new RealGame(screen, home);
