@@ -26,6 +26,6 @@ internal static class PlayCommand
         Console.WriteLine(
             $"Seed {seed} reached \"{goal.Name}\" in {playthrough.Played} of game time, "
             + $"with {playthrough.RestartCount} restarts. "
-            + $"The longest wait for a cage or a hire was {playthrough.LongestWaitForAPurchase}.");
+            + $"The longest wait between two purchases was {playthrough.LongestWaitForAPurchase}.");
     }
 }
