@@ -54,7 +54,9 @@ internal sealed class BusyPark : IDisposable
         for (var stageNo = 1; stageNo <= Economy.StageCount; stageNo++)
         {
             Bot.StartAfresh();
+            // As the stages' gates do.
             StageManager.Instance.SetCurrentStageNo(stageNo, shouldFade: true);
+            PossessionAnimalCanvas.Instance.ResetPossessionAnimalPanel();
             for (var frames = 0; FadeController.Instance.IsFading || frames++ < seconds * Time.FramesPerSecond;)
             {
                 var cost = PlayFrame();
