@@ -67,5 +67,5 @@ internal static class ContactSheets
     private static void Icon(Widget cell, Sprite icon) => cell.Icon(icon, 0.8f * cell.Size.X);
 
     private static void Caption(Widget cell, string text) =>
-        cell.Label(text, 0.09f * cell.Size.X, cell.Size.X).At(Anchors.Bottom, 0, 0.05f * cell.Size.X);
+        cell.Label(text, 0.09f * cell.Size.X, cell.Size.X).At(Anchors.Bottom, 0, 0.08f * cell.Size.X);
 }

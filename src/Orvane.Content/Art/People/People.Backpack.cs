@@ -5,10 +5,10 @@ namespace Orvane.Content;
 public static partial class People
 {
     /// <summary>
-    /// The foot of the carried stack: far enough back for an animal laid crosswise to clear the head, and high enough for the
-    /// figure to show below it from behind.
+    /// The foot of the carried stack: above the hat, so that an animal laid crosswise clears the head and the figure shows
+    /// below the stack from behind, and only a little back, so that the stack still rides on the rack.
     /// </summary>
-    public static Vector3 BackpackTop { get; } = new(0, 1.3f, -0.8f);
+    public static Vector3 BackpackTop { get; } = new(0, 1.82f, -0.45f);
 
     /// <summary>The character's pack and its carrying rack, modelled in place on the figure's back.</summary>
     public static Mesh Backpack { get; } = MeshBuilder.Sculpt(mesh =>

@@ -8,6 +8,9 @@ public static partial class Vehicles
     /// <summary>How far along the body the driver and the cargo deck are.</summary>
     private const float CockpitZ = 0.1f, CargoZ = -1;
 
+    /// <summary>Where the foot of the load lies, from the middle of the deck: low between the sides, toward the tailgate.</summary>
+    private static readonly Vector3 Load = new(0, 0.35f, CargoZ - 0.3f);
+
     private static readonly VehicleLook[] All =
     [
         Assemble(SafariCar, deck: 0.95f, tire: 0.46f, hub: Ivory, axles: [-1, 1.05f], exhaust: new(0.55f, 0.45f, -1.8f)),
@@ -37,7 +40,7 @@ public static partial class Vehicles
         MeshBuilder.Sculpt(b => b.Fit(b => Wheel(b, hub), default, tire, Joinery.OnAxle)),
         [.. axles.SelectMany(z => new Vector3[] { new(-0.9f, tire, z), new(0.9f, tire, z) })],
         exhaust,
-        new(0, deck - 0.95f, CargoZ + 0.5f),
+        new Vector3(0, deck, 0) + Load - People.BackpackTop,
         MeshBuilder.Sculpt(b => b.Fit(Driver, new(0, deck, CockpitZ))));
 
     /// <summary>A wheel of radius 1 lying on its side.</summary>
