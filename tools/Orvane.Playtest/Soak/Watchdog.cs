@@ -4,7 +4,7 @@ using Orvane.Content;
 namespace Orvane.Playtest;
 
 /// <summary>What must hold at every moment of one life of the game. It is asked every few seconds.</summary>
-internal sealed class Watchdog(HeadlessGame game, Bot bot)
+public sealed class Watchdog(HeadlessGame game, Bot bot)
 {
     private const double LongestLock = 25;
     private const double LongestTransit = 120;
