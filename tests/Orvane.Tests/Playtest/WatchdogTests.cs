@@ -18,12 +18,12 @@ public sealed class WatchdogTests
                 or Customer.CustomerState.WaitingInLine)).Enabled = false,
         ["objects piling up"] = game =>
         {
-            for (var i = 0; i < 4000; i++)
+            for (var i = 0; i < 600; i++)
                 game.Scene.AddChild($"Litter {i}");
         },
         ["tweens piling up"] = _ =>
         {
-            for (var i = 0; i < 2000; i++)
+            for (var i = 0; i < 1200; i++)
                 Tween.Call(null, 1000, () => { });
         },
     };
