@@ -7,8 +7,8 @@ public sealed class KillTests
     {
         using var run = new KillRun(seed: 3);
 
-        var figures = run.Kill(12);
+        var figures = run.Kill(6);
 
-        Assert.True(figures.Saves > figures.Kills, $"Too few saves were interrupted: {figures}");
+        Assert.True(figures.DuringAWrite > 0, $"No kill came while a change was being saved: {figures}");
     }
 }

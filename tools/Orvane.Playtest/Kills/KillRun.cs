@@ -10,8 +10,8 @@ namespace Orvane.Playtest;
 public sealed class KillRun : IDisposable
 {
     private const int StagesFinishedAtFirst = 2;
-    private const int MostSavesBeforeAKill = 12;
-    private const int LongestDelayInMicroseconds = 3000;
+    private const int MostChangesBeforeAKill = 4;
+    private const int LongestDelayInMicroseconds = 500;
 
     private static readonly string SaveName = BuildSettings.App.SaveFileName;
 
@@ -53,6 +53,7 @@ public sealed class KillRun : IDisposable
             var file = File.ReadAllBytes(SavePath);
             if (!file.AsSpan().SequenceEqual(saved) && (draft is null || !file.AsSpan().SequenceEqual(draft)))
                 throw new PlaytestFailure($"Kill {kill} of seed {seed} left a save that is neither the last one nor the next.");
+
             // A save that changes nothing is no test of what is left.
             var isChange = draft is not null && !draft.AsSpan().SequenceEqual(saved);
             duringAWrite += isChange ? 1 : 0;
@@ -69,7 +70,10 @@ public sealed class KillRun : IDisposable
     private HeadlessGame OnFolder(HeadlessOptions options) =>
         new(options with { Services = platform => platform with { Storage = new FolderStorage(folder) } });
 
-    /// <summary>Kills the game at a moment after one of its first saves, and returns what it was writing then, if anything.</summary>
+    /// <summary>
+    /// Kills the game soon after it starts one of its first saves that change something, and returns what it was writing then,
+    /// if it had not finished.
+    /// </summary>
     private (byte[]? Draft, int Writes) KillOnce(int kill)
     {
         var tool = typeof(KillRun).Assembly.Location;
@@ -80,25 +84,26 @@ public sealed class KillRun : IDisposable
         };
         using var game = Process.Start(start)!;
         var stderr = game.StandardError.ReadToEndAsync();
-        var (fatal, delay) = (random.Next(1, MostSavesBeforeAKill + 1), random.Next(LongestDelayInMicroseconds));
-        var (draft, writes, isKilled) = ((byte[]?)null, 0, false);
+        var (fatal, delay) = (random.Next(1, MostChangesBeforeAKill + 1), random.Next(LongestDelayInMicroseconds));
+        var (draft, writes, changes, isKilled) = ((byte[]?)null, 0, 0, false);
         while (game.StandardOutput.ReadLine() is { } line)
         {
             if (line.StartsWith(TellingStorage.Writing, StringComparison.Ordinal))
                 draft = Convert.FromBase64String(line[TellingStorage.Writing.Length..]);
             else if (line == TellingStorage.Written)
                 (saved, draft, writes) = (draft!, null, writes + 1);
-            if (!isKilled && draft is not null && writes + 1 == fatal)
-            {
-                isKilled = true;
-                for (var wait = Stopwatch.StartNew(); wait.Elapsed.TotalMicroseconds < delay;)
-                    Thread.SpinWait(10);
-                game.Kill();
-            }
+
+            // Most saves write again what is there already, and only one that changes something can lose it.
+            if (isKilled || draft is null || draft.AsSpan().SequenceEqual(saved) || ++changes < fatal)
+                continue;
+            isKilled = true;
+            for (var wait = Stopwatch.StartNew(); wait.Elapsed.TotalMicroseconds < delay;)
+                Thread.SpinWait(10);
+            game.Kill();
         }
 
         game.WaitForExit();
-        if (writes + 1 < fatal)
+        if (!isKilled)
             throw new PlaytestFailure($"Before kill {kill} of seed {seed}, the game ended of itself:\n{stderr.Result}");
         return (draft, writes);
     }
