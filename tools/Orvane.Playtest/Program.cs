@@ -5,6 +5,7 @@ internal static class Program
     private const string Usage = """
         playtest play [--until tutorial|stage-2|rare-1|end] [--seed N] [--restarts]
         playtest soak [--seed N] [--minutes M]
+        playtest kills [--times N] [--seed N]
         playtest shots DIR
         playtest bench [--only memory|play|view|launch] [--minutes M] [--executable PATH]
         """;
@@ -18,6 +19,7 @@ internal static class Program
             {
                 "play" => PlayCommand.Execute,
                 "soak" => SoakCommand.Execute,
+                "kills" => KillsCommand.Execute,
                 "shots" => ShotsCommand.Execute,
                 "bench" => BenchCommand.Execute,
                 var unknown => throw new UsageError($"There is no command \"{unknown}\"."),

@@ -69,6 +69,20 @@ public sealed class DamagedSaveTests
         new Playthrough(game).Reach(Goal.Tutorial);
     }
 
+    // The review's count is read only when a cage opens, so no start of the game shows its damage.
+    [Theory]
+    [InlineData("-7", false)]
+    [InlineData(Huge, true)]
+    [InlineData("NaN", false)]
+    [InlineData("", false)]
+    public void ADamagedReviewCountFallsBackWhenItIsRead(string value, bool isShowed)
+    {
+        using var game = TestGame.InScene(save: new Dictionary<string, string> { ["ReviewShowCount"] = value });
+
+        Assert.Equal(isShowed, InAppReview.IsShowed);
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains("\"ReviewShowCount\""));
+    }
+
     private static string Countless(string element) =>
         $$"""{"target":[{{string.Join(',', Enumerable.Repeat(element, 5000))}}]}""";
 

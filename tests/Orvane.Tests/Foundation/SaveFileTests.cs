@@ -108,6 +108,20 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void ThePlayerPlaysOnAFullDiskAndTheSaveCatchesUpOnceThereIsRoom()
+    {
+        using var game = TestGame.Start();
+        game.Storage.IsFull = true;
+        new Playthrough(game).Reach(Goal.Tutorial);
+        Assert.All(game.Log.Warnings, warning => Assert.Contains("cannot be written", warning));
+        Assert.NotEmpty(game.Log.Warnings);
+
+        game.Storage.IsFull = false;
+        game.Restart();
+        Assert.True(Tutorial.Instance.IsCompleted);
+    }
+
+    [Fact]
     public void ABatchReachesTheFileWholeOrNotAtAll()
     {
         using var game = TestGame.InScene();

@@ -4,12 +4,16 @@ using Orvane.Content;
 namespace Orvane.Playtest;
 
 /// <summary>What must hold at every moment of one life of the game. It is asked every few seconds.</summary>
-internal sealed class Watchdog(HeadlessGame game, Bot bot)
+public sealed class Watchdog(HeadlessGame game, Bot bot)
 {
     private const double LongestLock = 25;
     private const double LongestTransit = 120;
-    private const int SpareNodes = 3000;
-    private const int SpareTweensAndRoutines = 800;
+
+    // A life of the game lasts a few minutes between quits and kills, and in it play has never raised either count by much
+    // more than a hundred and fifty: these leave room for that, yet still notice a slow leak.
+    private const int SpareNodes = 500;
+    private const int SpareTweensAndRoutines = 500;
+
     private const float CorridorReach = 2.1f;
 
     private static readonly Spot[] Grounds =
