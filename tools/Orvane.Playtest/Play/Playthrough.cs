@@ -73,8 +73,9 @@ public sealed class Playthrough(HeadlessGame game)
     {
         if (Span(frames - lastPurchaseFrame) > LongestWaitForAPurchase)
             LongestWaitForAPurchase = Span(frames - lastPurchaseFrame);
+        // Once a stage has nothing more to sell, the time that its book takes to fill is no wait for a purchase.
         var purchases = Purchases;
-        if (purchases > notedPurchases)
+        if (purchases > notedPurchases || Bot.Stage.ShoppingList.All(item => item.IsActivated))
             lastPurchaseFrame = frames;
         notedPurchases = purchases;
     }
