@@ -30,7 +30,8 @@ public sealed partial class Bot
             yield return WalkTo(StageLayout.RareGate);
         }
 
-        if (Stage.VehicleEntry._vehicleDisplayController.IsUnlocked && !HasCaughtEnough)
+        // The vehicle fills the bag with whatever is near, as the pen does, and a kind that the book still lacks may be far away.
+        if (Stage.VehicleEntry._vehicleDisplayController.IsUnlocked && !HasCaughtEnough && !IsAnyNewKindAbout())
         {
             Doing = "boarding the vehicle";
             yield return WalkTo(StageLayout.VehicleEntry);
@@ -57,7 +58,7 @@ public sealed partial class Bot
 
     private IEnumerable<Move> EmptyThePen()
     {
-        if (Bag.IsFull || Stage.Pen._animalHolder.Children.Count < AnimalsWorthATripToThePen)
+        if (Bag.IsFull || Stage.Pen._animalHolder.Children.Count < AnimalsWorthATripToThePen || IsAnyNewKindAbout())
             yield break;
         Doing = "emptying the pen";
         var gate = Stage.At(StageLayout.WorkerPen) + Vector3.UnitZ * StageLayout.WorkerPen.HalfSize.Y;
@@ -95,6 +96,11 @@ public sealed partial class Bot
             animal.CanCapture && !animal.Animal.IsCaptured && !animal.IsBeingChasedByWorker;
     }
 
+    private bool IsAnyNewKindAbout() => Stage.WildAnimals.Any(animal => animal.Animal.ForDisplay && IsNew(animal.Animal.Name));
+
+    private bool IsNew(string displayKind) =>
+        Carried(displayKind) + Stage.Showcase.CollectedAnimalsCount[Array.IndexOf(Stage.Showcase.AnimalNames, displayKind)] == 0;
+
     private float Effort(AnimalCaptureController quarry)
     {
         var (kind, distance) = (quarry.Animal.Name, Vector3.Distance(quarry.Position, Here));
@@ -102,8 +108,7 @@ public sealed partial class Bot
             return distance - FurtherThanAnyWalk;
         if (!quarry.Animal.ForDisplay)
             return distance + ScarcityWorth * (Carried(kind) + Stage.Cages.First(cage => cage.AnimalName == kind).AnimalNum);
-        var isNew = Carried(kind) + Stage.Showcase.CollectedAnimalsCount[Array.IndexOf(Stage.Showcase.AnimalNames, kind)] == 0;
-        return isNew ? distance - NewKindWorth : distance + FurtherThanAnyWalk;
+        return IsNew(kind) ? distance - NewKindWorth : distance + FurtherThanAnyWalk;
     }
 
     private IEnumerable<Move> CatchTheRareAnimal()
