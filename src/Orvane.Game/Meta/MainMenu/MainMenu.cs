@@ -37,6 +37,7 @@ public sealed class MainMenu : Component
 
     protected override void OnDestroy()
     {
+        Tutorial.OnTutorialCompleted -= Show;
         if (MainCamera.Instance is { } camera)
         {
             camera.OnFocusStart -= Hide;
