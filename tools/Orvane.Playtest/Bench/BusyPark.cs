@@ -54,7 +54,7 @@ internal sealed class BusyPark : IDisposable
         for (var stageNo = 1; stageNo <= Economy.StageCount; stageNo++)
         {
             Bot.StartAfresh();
-            // As the stages' gates do.
+            // A gate changes the stage and then starts the list of carried kinds afresh for it; the bench must do both.
             StageManager.Instance.SetCurrentStageNo(stageNo, shouldFade: true);
             PossessionAnimalCanvas.Instance.ResetPossessionAnimalPanel();
             for (var frames = 0; FadeController.Instance.IsFading || frames++ < seconds * Time.FramesPerSecond;)
