@@ -4,8 +4,10 @@ using Orvane.Content;
 namespace Orvane.Playtest;
 
 /// <summary>
-/// Starts the game in a process of its own on a real data folder, kills it at a random moment near a save, and checks that the
+/// Starts the game in a process of its own on a real data folder, kills it at a random moment of a save, and checks that the
 /// file left is the last save that was finished or the one that was being written, and that the game loads it without a word.
+/// Every other kill stops the game at a chosen point inside the save first, part way through the draft or just after the swap,
+/// so that each run reaches those points however busy the machine is; the rest race the save with a real delay.
 /// </summary>
 public sealed class KillRun : IDisposable
 {
@@ -33,7 +35,7 @@ public sealed class KillRun : IDisposable
     /// <summary>The other side: plays from the folder's save and tells of every save, until it is killed.</summary>
     public static void PlayUntilKilled(string folder, int seed)
     {
-        var storage = new TellingStorage(new FolderStorage(folder), SaveName, Console.Out);
+        var storage = new TellingStorage(new FolderStorage(folder), SaveName, Console.Out, Console.In);
         using var game = new HeadlessGame(
             new HeadlessOptions { Seed = seed, Services = platform => platform with { Storage = storage } });
         var playthrough = new Playthrough(game);
@@ -71,32 +73,54 @@ public sealed class KillRun : IDisposable
         new(options with { Services = platform => platform with { Storage = new FolderStorage(folder) } });
 
     /// <summary>
-    /// Kills the game soon after it starts one of its first saves that change something, and returns what it was writing then,
-    /// if it had not finished.
+    /// Kills the game during one of its first saves that change something, and returns what it was writing then, if it had not
+    /// finished.
     /// </summary>
     private (byte[]? Draft, int Writes) KillOnce(int kill)
     {
         var tool = typeof(KillRun).Assembly.Location;
         var start = new ProcessStartInfo("dotnet", [tool, "kills", "--victim", folder, "--seed", $"{seed + kill}"])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         using var game = Process.Start(start)!;
+        game.StandardInput.AutoFlush = true;
         var stderr = game.StandardError.ReadToEndAsync();
-        var (fatal, delay) = (random.Next(1, MostChangesBeforeAKill + 1), random.Next(LongestDelayInMicroseconds));
+        var (fatal, isHeld) = (random.Next(1, MostChangesBeforeAKill + 1), kill % 2 == 1);
         var (draft, writes, changes, isKilled) = ((byte[]?)null, 0, 0, false);
         while (game.StandardOutput.ReadLine() is { } line)
         {
-            if (line.StartsWith(TellingStorage.Writing, StringComparison.Ordinal))
-                draft = Convert.FromBase64String(line[TellingStorage.Writing.Length..]);
-            else if (line == TellingStorage.Written)
+            if (line == TellingStorage.Held)
+            {
+                game.Kill();
+                continue;
+            }
+
+            if (line == TellingStorage.Written)
                 (saved, draft, writes) = (draft!, null, writes + 1);
+            if (!line.StartsWith(TellingStorage.Writing, StringComparison.Ordinal))
+                continue;
 
             // Most saves write again what is there already, and only one that changes something can lose it.
-            if (isKilled || draft is null || draft.AsSpan().SequenceEqual(saved) || ++changes < fatal)
+            draft = Convert.FromBase64String(line[TellingStorage.Writing.Length..]);
+            if (isKilled || draft.AsSpan().SequenceEqual(saved) || ++changes < fatal)
+            {
+                Order(game, TellingStorage.Go);
                 continue;
+            }
+
             isKilled = true;
+            if (isHeld)
+            {
+                var cut = random.Next(draft.Length + 2);
+                Order(game, cut > draft.Length ? TellingStorage.HoldAfterTheSwap : $"{TellingStorage.HoldInTheDraft}{cut}");
+                continue;
+            }
+
+            Order(game, TellingStorage.Go);
+            var delay = random.Next(LongestDelayInMicroseconds);
             for (var wait = Stopwatch.StartNew(); wait.Elapsed.TotalMicroseconds < delay;)
                 Thread.SpinWait(10);
             game.Kill();
@@ -106,6 +130,18 @@ public sealed class KillRun : IDisposable
         if (!isKilled)
             throw new PlaytestFailure($"Before kill {kill} of seed {seed}, the game ended of itself:\n{stderr.Result}");
         return (draft, writes);
+    }
+
+    private static void Order(Process game, string order)
+    {
+        try
+        {
+            game.StandardInput.WriteLine(order);
+        }
+        catch (IOException)
+        {
+            // Killed already, and its last words are still being read.
+        }
     }
 
     private void Load(int kill)
