@@ -21,13 +21,24 @@ public sealed partial class Cage
     public required Template _cleanExplosionPrefab;
     public required Node _particleHolder;
 
+    // Customers subscribe to these whenever they wait at the cage, which an invocation list would pay for in garbage.
+    private readonly Listeners<Action<Cage>> becameDirty = new(CustomerGenerator.Crowd);
+    private readonly Listeners<Action> cleaned = new(CustomerGenerator.Crowd);
     private Routine? cleaningRoutine;
     private int staffCleaners;
     private bool isPlayerCleaning;
 
-    public event Action<Cage>? OnCageBecameDirty;
+    public event Action<Cage>? OnCageBecameDirty
+    {
+        add => becameDirty.Add(value);
+        remove => becameDirty.Remove(value);
+    }
 
-    public event Action? OnCageCleaned;
+    public event Action? OnCageCleaned
+    {
+        add => cleaned.Add(value);
+        remove => cleaned.Remove(value);
+    }
 
     public bool IsDirty => cleanUpMarker.Enabled;
 
@@ -64,7 +75,8 @@ public sealed partial class Cage
     {
         Dirtiness = MaxDirtiness;
         cleanUpMarker.Enabled = true;
-        OnCageBecameDirty?.Invoke(this);
+        foreach (var listener in becameDirty.Raise())
+            listener(this);
         StinkyCloud.Play();
     }
 
@@ -130,6 +142,7 @@ public sealed partial class Cage
             Feedback.Play(_cleaningCompleteSoundRef);
         CleanExplosion.Play();
         DailyAndWeeklyTask.Instance.LogEvent(TaskType.CleanCages, 1);
-        OnCageCleaned?.Invoke();
+        foreach (var listener in cleaned.Raise())
+            listener();
     }
 }

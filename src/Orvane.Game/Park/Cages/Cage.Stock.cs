@@ -18,7 +18,14 @@ public sealed partial class Cage
 
     private readonly Queue<Animal> _animalQueue = new();
 
-    public event Action? OnAnimalAdded;
+    // Customers subscribe to this whenever they wait at the cage, which an invocation list would pay for in garbage.
+    private readonly Listeners<Action> animalAdded = new(CustomerGenerator.Crowd);
+
+    public event Action? OnAnimalAdded
+    {
+        add => animalAdded.Add(value);
+        remove => animalAdded.Remove(value);
+    }
 
     /// <summary>The animals that have landed.</summary>
     public int AnimalNum => animalHolder.Children.Count;
@@ -46,7 +53,8 @@ public sealed partial class Cage
     {
         for (var i = 0; i < BonusAnimals; i++)
             SpawnAnimal();
-        OnAnimalAdded?.Invoke();
+        foreach (var listener in animalAdded.Raise())
+            listener();
         Analytics.LogEvent("Cage", $"Stage{StageManager.Instance.CurrentStageNo}_Index{Index}_Use_AdWatch_AddAnimal");
         SaveStock();
     }
@@ -75,7 +83,8 @@ public sealed partial class Cage
         Feedback.PlayAndVibrate(_cageAnimalSoundRef);
         AnimalGeneratorHandler.For(this).GenerateAnimalForSale(animal);
         SaveStock();
-        OnAnimalAdded?.Invoke();
+        foreach (var listener in animalAdded.Raise())
+            listener();
     }
 
     // The oldest are the ones hidden. They are also the first to be taken, so none appears or vanishes but in a crowd.

@@ -18,6 +18,9 @@ public sealed partial class Cage : Component, IActivatable, IUpgradableEntity
     public required AudioClip _cageUnlockSoundRef;
     public required Template smokeEffect;
 
+    // Customers subscribe to these whenever they wait at the cage, which an invocation list would pay for in garbage.
+    private readonly Listeners<Action<Cage>> feedEmpty = new(CustomerGenerator.Crowd);
+    private readonly Listeners<Action> feedRefilled = new(CustomerGenerator.Crowd);
     private int currentLevel = 1;
 
     public event Action<int>? OnCageActivated;
@@ -25,9 +28,17 @@ public sealed partial class Cage : Component, IActivatable, IUpgradableEntity
     /// <summary>Raised once the level-up popup of the cage's unlock has closed.</summary>
     public event Action<int>? OnCageActivationCompleted;
 
-    public event Action<Cage>? OnFeedEmpty;
+    public event Action<Cage>? OnFeedEmpty
+    {
+        add => feedEmpty.Add(value);
+        remove => feedEmpty.Remove(value);
+    }
 
-    public event Action? OnFeedRefilled;
+    public event Action? OnFeedRefilled
+    {
+        add => feedRefilled.Add(value);
+        remove => feedRefilled.Remove(value);
+    }
 
     /// <summary>The cage's slot on its stage, from 0.</summary>
     public int Index { get; set; }
@@ -125,7 +136,8 @@ public sealed partial class Cage : Component, IActivatable, IUpgradableEntity
         IsFeedEmpty = true;
         foreach (var animal in _animalQueue)
             animal.PlayFearAnimation();
-        OnFeedEmpty?.Invoke(this);
+        foreach (var listener in feedEmpty.Raise())
+            listener(this);
     }
 
     private void HandleFeedRefilled()
@@ -134,6 +146,7 @@ public sealed partial class Cage : Component, IActivatable, IUpgradableEntity
         foreach (var animal in _animalQueue)
             animal.ResumeMovement();
         DailyAndWeeklyTask.Instance.LogEvent(TaskType.RefillCages, 1);
-        OnFeedRefilled?.Invoke();
+        foreach (var listener in feedRefilled.Raise())
+            listener();
     }
 }

@@ -25,7 +25,14 @@ public sealed partial class CashRegister : Component
     private Routine? payment;
     private Cashier? currentCashier;
 
-    public event Action? OnCheckoutComplete;
+    // Every customer leaves it when it is destroyed, which an invocation list would pay for in garbage.
+    private readonly Listeners<Action> checkoutComplete = new(CustomerGenerator.Crowd);
+
+    public event Action? OnCheckoutComplete
+    {
+        add => checkoutComplete.Add(value);
+        remove => checkoutComplete.Remove(value);
+    }
 
     private bool HasCashier => currentCashier is not null;
 
@@ -123,7 +130,8 @@ public sealed partial class CashRegister : Component
             Tutorial.Instance.MoveToNextStep(Tutorial.CollectStep);
         yield return Wait.For(customer.Checkout());
 
-        OnCheckoutComplete?.Invoke();
+        foreach (var listener in checkoutComplete.Raise())
+            listener();
         DailyAndWeeklyTask.Instance.LogEvent(TaskType.ServeCustomersAtRegister, 1);
         PostCheckoutProcess();
     }

@@ -101,20 +101,20 @@ public partial class Customer
 
     private void SubscribeToCageEvents()
     {
-        Cage.OnAnimalAdded += TakeOrWait;
-        Cage.OnCageCleaned += TakeOrWait;
-        Cage.OnFeedRefilled += TakeOrWait;
-        Cage.OnCageBecameDirty += OnCageEventTriggered;
-        Cage.OnFeedEmpty += OnCageEventTriggered;
+        Cage.OnAnimalAdded += takeOrWait;
+        Cage.OnCageCleaned += takeOrWait;
+        Cage.OnFeedRefilled += takeOrWait;
+        Cage.OnCageBecameDirty += onCageEventTriggered;
+        Cage.OnFeedEmpty += onCageEventTriggered;
     }
 
     private void UnsubscribeFromCageEvents()
     {
-        Cage.OnAnimalAdded -= TakeOrWait;
-        Cage.OnCageCleaned -= TakeOrWait;
-        Cage.OnFeedRefilled -= TakeOrWait;
-        Cage.OnCageBecameDirty -= OnCageEventTriggered;
-        Cage.OnFeedEmpty -= OnCageEventTriggered;
+        Cage.OnAnimalAdded -= takeOrWait;
+        Cage.OnCageCleaned -= takeOrWait;
+        Cage.OnFeedRefilled -= takeOrWait;
+        Cage.OnCageBecameDirty -= onCageEventTriggered;
+        Cage.OnFeedEmpty -= onCageEventTriggered;
     }
 
     private void OnCageEventTriggered(Cage _) => TakeOrWait();

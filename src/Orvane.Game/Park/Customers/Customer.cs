@@ -11,8 +11,15 @@ public partial class Customer : Component
     public required Node carriedAnimalsContainer;
 
     private readonly List<Animal> carriedAnimals = [];
+
+    // Made once, since the customer subscribes with them at every cage that it waits at, and leaves the register with one.
+    private readonly Action takeOrWait, onAnyCheckoutComplete;
+    private readonly Action<Cage> onCageEventTriggered;
     private float stackHeight;
     private Routine? arrivalPoll;
+
+    public Customer() =>
+        (takeOrWait, onAnyCheckoutComplete, onCageEventTriggered) = (TakeOrWait, OnAnyCheckoutComplete, OnCageEventTriggered);
 
     public enum CustomerState
     {
@@ -64,14 +71,14 @@ public partial class Customer : Component
         var isTutorialOver = Tutorial.Instance.IsCompleted;
         if (!isTutorialOver)
             ai.MaxSpeed *= TutorialHurry;
-        AssignedRegister.OnCheckoutComplete += OnAnyCheckoutComplete;
+        AssignedRegister.OnCheckoutComplete += onAnyCheckoutComplete;
         if (customerState == CustomerState.WaitingInLine)
             return;
         browseCount = isTutorialOver ? Dice.Whole(0, AssignedCageManager.ActivatedCageCount) : 0;
         MoveToNextCage();
     }
 
-    protected override void OnDestroy() => AssignedRegister.OnCheckoutComplete -= OnAnyCheckoutComplete;
+    protected override void OnDestroy() => AssignedRegister.OnCheckoutComplete -= onAnyCheckoutComplete;
 
     private void ToggleAiMovement(bool value) => ai.CanMove = value;
 

@@ -3,9 +3,13 @@ namespace Orvane;
 /// <summary>The entrance of one stage's park: it lets in as many customers as the open cages attract, and the odd VIP.</summary>
 public sealed class CustomerGenerator : Component
 {
+    /// <summary>More customers than a stage ever lets in at once, VIPs too: room enough for a list of them.</summary>
+    public const int Crowd = 32;
+
     /// <summary>Regular customers for each open cage.</summary>
     private const int customerMultiplier = 4;
     private const float Interval = 2;
+
     private const float SpeedFactor = 2;
     private const int VipPercent = 5;
     private const float VipDelay = 1;
