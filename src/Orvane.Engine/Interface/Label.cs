@@ -6,7 +6,18 @@ namespace Orvane.Engine;
 /// </summary>
 public sealed class Label(string text = "") : Graphic
 {
-    public string Text { get; set; } = text;
+    private Func<string>? source;
+
+    public string Text
+    {
+        get
+        {
+            if (source is not null)
+                (field, source) = (source(), null);
+            return field;
+        }
+        set => (field, source) = (value, null);
+    } = text;
 
     /// <summary>The height of an em in canvas units, before any shrinking.</summary>
     public float FontSize { get; set; } = 60;
@@ -25,6 +36,12 @@ public sealed class Label(string text = "") : Graphic
 
     /// <summary>Where the links were last drawn, in the widget's space. The renderer, which lays text out, keeps this.</summary>
     public IReadOnlyList<(Rect Area, string Address)> Links { get; set; } = [];
+
+    /// <summary>
+    /// Has the text built when it is next read, so that a figure which changes every frame builds no text that is never
+    /// drawn. The source reads the figure then; it should be made once, not at every call.
+    /// </summary>
+    public void TextFrom(Func<string> build) => source = build;
 
     /// <summary>The address of the link at a point of the screen, if there is one.</summary>
     public string? LinkAt(Vector2 screenPoint)

@@ -11,6 +11,7 @@ public sealed class PowerUpTimerUI : LocalizedComponent
     public required Image iconImage;
 
     private int shownSeconds;
+    private Func<string>? timeText;
 
     public void StartTimer(Sprite icon, float duration, Action onComplete)
     {
@@ -25,11 +26,13 @@ public sealed class PowerUpTimerUI : LocalizedComponent
             widget.Size = widget.Size with { Y = -ListSpacing };
     }
 
-    protected override void Localize()
+    // The time changes every second, so its text waits until it is drawn.
+    protected override void Localize() => timerText.TextFrom(timeText ??= TimeText);
+
+    private string TimeText()
     {
         var (minutes, seconds) = Math.DivRem(shownSeconds, 60);
-        timerText.Text =
-            $"{minutes:00}{Localization.Text("TimerText-M")}<space=0.2em>{seconds:00}{Localization.Text("TimerText-S")}";
+        return $"{minutes:00}{Localization.Text("TimerText-M")}<space=0.2em>{seconds:00}{Localization.Text("TimerText-S")}";
     }
 
     private IEnumerator<Wait> CountDown(float duration, Action onComplete)

@@ -26,8 +26,15 @@ public sealed class PlayerInventoryDisplay : SingletonComponent<PlayerInventoryD
 
     private int restingCashOrder;
     private int restingGemOrder;
+    private int shownCash;
+    private Func<string>? cashText;
 
-    public void UpdateCashDisplay(int cash) => _cashText.Text = cash.ConvertToThousandUnit();
+    /// <summary>Called on every frame of a roll-up, so the text waits until it is drawn.</summary>
+    public void UpdateCashDisplay(int cash)
+    {
+        shownCash = cash;
+        _cashText.TextFrom(cashText ??= () => shownCash.ConvertToThousandUnit());
+    }
 
     public void UpdateGemDisplay(int gems)
     {
