@@ -25,8 +25,10 @@ public sealed class AudioSource : Component
 
         IEnumerator<Wait> Steps(Task loading)
         {
-            yield return Wait.Frame;
-            yield return Wait.Until(() => loading.IsCompleted);
+            // Polled without a condition, which would be a closure.
+            do
+                yield return Wait.Frame;
+            while (!loading.IsCompleted);
             onLoaded(loading.IsCompletedSuccessfully);
         }
     }

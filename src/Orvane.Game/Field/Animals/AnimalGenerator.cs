@@ -17,6 +17,9 @@ public sealed class AnimalGenerator : Component
     /// <summary>The sale animals that have not been replaced yet: those in the wild and those on their way to a cage.</summary>
     private readonly List<Animal> _genaratedAnimals = [];
 
+    // Reused, since every worker picks from it each time it has left a catch in the pen.
+    private readonly List<Animal> free = [];
+
     private StageData _stageData => StageManager.Instance.GetStageDataOf(this);
 
     public void GenerateRandomAnimalsToLimit()
@@ -65,7 +68,13 @@ public sealed class AnimalGenerator : Component
     /// <summary>Reserves a random sale animal that the player's level allows, if one is free.</summary>
     public Animal? GetRandomCanCaptureAnimal()
     {
-        var free = _genaratedAnimals.FindAll(animal => animal.CanCapture && !animal.IsTargeted && !animal.IsCaptured);
+        free.Clear();
+        foreach (var animal in _genaratedAnimals)
+        {
+            if (animal.CanCapture && !animal.IsTargeted && !animal.IsCaptured)
+                free.Add(animal);
+        }
+
         if (free.Count == 0)
             return null;
         var picked = Dice.Pick(free);

@@ -62,8 +62,8 @@ public sealed partial class Player : SingletonComponent<Player>
             _bag.ReleaseAnimalIntoCage(cage);
         if (other.Node.TryGet<ShowcaseCage>() is { } showcase)
             _bag.ReleaseAnimalIntoCage(showcase);
-        if (other.Node.TryGet<CageForWorker>() is { } pen && pen.GetAnimalsInCage(_bag.AvailableCapacity) is { } animals)
-            After(Wait.For(_bag.CollectAnimal(animals)), () => pen.TakeBack(animals));
+        if (other.Node.TryGet<CageForWorker>() is { } pen)
+            CollectFrom(pen);
         if (other.HasTag(Tags.JumpBoard))
             SetFieldOfViewActive(false);
     }
@@ -74,6 +74,13 @@ public sealed partial class Player : SingletonComponent<Player>
             LookUnlessBagIsFull();
         if (other.HasTag(Tags.AreaSwitcher))
             CrossTo(saleSide: Position.X <= other.Position.X);
+    }
+
+    // Apart, so that touching anything but the pen makes no closure.
+    private void CollectFrom(CageForWorker pen)
+    {
+        if (pen.GetAnimalsInCage(_bag.AvailableCapacity) is { } animals)
+            After(Wait.For(_bag.CollectAnimal(animals)), () => pen.TakeBack(animals));
     }
 
     private void CrossTo(bool saleSide)

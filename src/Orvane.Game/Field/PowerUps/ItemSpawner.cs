@@ -86,13 +86,17 @@ public sealed partial class ItemSpawner : Component
 
     private IEnumerator<Wait> RespawnRandomItem()
     {
+        // One list for as long as the routine runs, since it moves the items every few seconds.
+        var taken = new List<Vector3>();
         while (true)
         {
             yield return Wait.Seconds(itemRespawnInterval);
             yield return Wait.Until(NoPanelIsOpen);
-            var taken = new List<Vector3>();
-            foreach (var entry in spawnedItems.Where(entry => entry.item.IsActive))
+            taken.Clear();
+            foreach (var entry in spawnedItems)
             {
+                if (!entry.item.IsActive)
+                    continue;
                 taken.Add(CalculateNewSpawnPosition(entry.validAreas, Player.Instance.Position, taken));
                 MoveItem(entry, taken[^1]);
             }

@@ -59,10 +59,14 @@ public sealed class CageForWorker : Component
     }
 
     /// <summary>Returns to the pen those of the animals handed out that found the bag full.</summary>
-    public void TakeBack(IEnumerable<Animal> handedOut)
+    public void TakeBack(List<Animal> handedOut)
     {
-        foreach (var animal in handedOut.Where(animal => animal.Node.Parent == _animalHolderForGet))
-            animal.Node.Reparent(_animalHolder);
+        foreach (var animal in handedOut)
+        {
+            if (animal.Node.Parent == _animalHolderForGet)
+                animal.Node.Reparent(_animalHolder);
+        }
+
         CloseIfFull();
     }
 

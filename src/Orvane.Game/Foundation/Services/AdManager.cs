@@ -136,8 +136,17 @@ public sealed class AdManager : SingletonComponent<AdManager>
         Load(unitId);
     }
 
-    private void SetRevenue(string unitId, double revenue) =>
-        rewardedAdUnitInfos.Find(unit => unit.ID == unitId)?.Revenue = revenue;
+    // A loop, not a search with a closure: a unit loads or empties every time an advert is shown.
+    private void SetRevenue(string unitId, double revenue)
+    {
+        foreach (var unit in rewardedAdUnitInfos)
+        {
+            if (unit.ID != unitId)
+                continue;
+            unit.Revenue = revenue;
+            return;
+        }
+    }
 
     private void SetDisplaying(bool isOnScreen) => (isDisplaying, Time.Scale) = (isOnScreen, isOnScreen ? 0 : 1);
 

@@ -43,10 +43,14 @@ public sealed partial class CageManager
     private void ShowOrPostpone(CageHint hint, Cage cage)
     {
         if (MayShow(hint))
-            After(Wait.Until(MainCamera.IsScreenFree), () => hint.Show(cage));
+            ShowWhenScreenIsFree(hint, cage);
         else
             hint.Postpone(cage);
     }
+
+    // Apart, so that a hint which is only postponed makes no closure.
+    private void ShowWhenScreenIsFree(CageHint hint, Cage cage) =>
+        After(Wait.Until(MainCamera.IsScreenFree), () => hint.Show(cage));
 
     private void EnqueueFocusActions(bool includeDeactivatedCages)
     {
