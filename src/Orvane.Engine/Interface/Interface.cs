@@ -3,8 +3,11 @@ namespace Orvane.Engine;
 /// <summary>All the canvases of a run: the order in which they are drawn, and what a finger touches.</summary>
 public sealed class Interface
 {
+    /// <summary>More than a busy park's labels and bubbles, so that the list does not grow in play.</summary>
+    private const int WorldCanvasRoom = 1024;
+
     private readonly List<Canvas> screenCanvases = [];
-    private readonly List<Canvas> worldCanvases = [];
+    private readonly List<Canvas> worldCanvases = new(WorldCanvasRoom);
     private readonly List<Widget> screenFillers = [];
     private readonly List<PlacedGraphic> scratch = [];
     private int serials;

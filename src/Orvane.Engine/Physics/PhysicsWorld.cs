@@ -5,10 +5,13 @@ namespace Orvane.Engine;
 /// <summary>Moves the bodies, then reports what the actors touch and what the sensors see.</summary>
 internal sealed class PhysicsWorld
 {
+    /// <summary>Room made in advance, so that the lists do not grow the first few times that actors touch triggers.</summary>
+    private const int ContactRoom = 64;
+
     private readonly List<Collider>[] layers = [.. Enum.GetValues<Layer>().Select(_ => new List<Collider>())];
     private readonly List<Sight>[] sights = [.. Enum.GetValues<Layer>().Select(_ => new List<Sight>())];
-    private List<Contact> contacts = [];
-    private List<Contact> earlierContacts = [];
+    private List<Contact> contacts = new(ContactRoom);
+    private List<Contact> earlierContacts = new(ContactRoom);
 
     public List<Body> Bodies { get; } = [];
 

@@ -5,11 +5,14 @@ public sealed class SoundEffectsController : SingletonComponent<SoundEffectsCont
 {
     private const string _sfxEnabledKey = "SFXEnabled";
 
+    /// <summary>More effects than the game has, so that the sets never grow while it plays.</summary>
+    private const int EffectRoom = 64;
+
     public required AudioClip _clickSoundRef;
 
     private readonly AudioSource _audioSource = new();
-    private readonly HashSet<AudioClip> _soundEffectCache = [];
-    private readonly HashSet<AudioClip> _loadingEffectHashes = [];
+    private readonly HashSet<AudioClip> _soundEffectCache = new(EffectRoom);
+    private readonly HashSet<AudioClip> _loadingEffectHashes = new(EffectRoom);
 
     public bool IsSfxEnabled => _audioSource.Enabled;
 
