@@ -84,6 +84,22 @@ public class InterfaceTests : EngineTest
         return widget;
     }
 
+    [Fact]
+    public void ALabelBuildsItsTextFromASourceOnlyWhenItIsRead()
+    {
+        var (count, builds) = (1, 0);
+        var label = NewNode().Add(new Label());
+        label.TextFrom(() => $"{count} of {++builds}");
+        count = 2;
+        Assert.Equal("2 of 1", label.Text);
+        Assert.Equal("2 of 1", label.Text);
+
+        label.TextFrom(() => $"{++builds}");
+        label.Text = "set";
+        Assert.Equal("set", label.Text);
+        Assert.Equal(1, builds);
+    }
+
     private void TapAndExpect(params string[] expected)
     {
         Game.Tap(Vector2.Zero);
