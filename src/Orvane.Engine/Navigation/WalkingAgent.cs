@@ -25,14 +25,22 @@ public sealed class WalkingAgent : Component
     public Vector3? Destination
     {
         get;
-        set => (field, HasArrived, needsPath) = (value, false, true);
+        set
+        {
+            (field, HasArrived, needsPath) = (value, false, true);
+            SkipsUpdates = !CanMove || value is null;
+        }
     }
 
     /// <summary>False leaves the node to others. The agent later carries on from wherever it then stands.</summary>
     public bool CanMove
     {
         get;
-        set => (field, needsPath) = (value, needsPath || !value);
+        set
+        {
+            (field, needsPath) = (value, needsPath || !value);
+            SkipsUpdates = !value || Destination is null;
+        }
     } = true;
 
     protected internal override void OnUpdate()

@@ -10,6 +10,8 @@ internal sealed class PhysicsWorld
 
     private readonly List<Collider>[] layers = [.. Enum.GetValues<Layer>().Select(_ => new List<Collider>())];
     private readonly List<Sight>[] sights = [.. Enum.GetValues<Layer>().Select(_ => new List<Sight>())];
+    private readonly List<int>[] sightsAlongX = [.. Enum.GetValues<Layer>().Select(_ => new List<int>())];
+    private readonly float[] widestRounding = new float[Enum.GetValues<Layer>().Length];
     private List<Contact> contacts = new(ContactRoom);
     private List<Contact> earlierContacts = new(ContactRoom);
 
@@ -26,11 +28,31 @@ internal sealed class PhysicsWorld
         var known = sights[(int)layer];
         if (known.Count == 0)
         {
+            widestRounding[(int)layer] = 0;
             foreach (var collider in On(layer))
+            {
                 known.Add(new Sight(collider, collider.Position.XZ(), collider.Rounding));
+                widestRounding[(int)layer] = MathF.Max(widestRounding[(int)layer], collider.Rounding);
+            }
+
+            SortAlongX(known, sightsAlongX[(int)layer]);
         }
 
         return CollectionsMarshal.AsSpan(known);
+    }
+
+    /// <summary>
+    /// Which of <see cref="SightsOn"/> a sensor at <paramref name="x"/> may see within a radius, by their order along X. The
+    /// stages stand side by side, so a sensor need not look at the others' colliders.
+    /// </summary>
+    public ReadOnlySpan<int> SightsAlong(Layer layer, float x, float radius)
+    {
+        var known = SightsOn(layer);
+        var alongX = sightsAlongX[(int)layer];
+        // A metre to spare keeps rounding errors from hiding what stands on the edge of the reach.
+        var reach = radius + widestRounding[(int)layer] + 1;
+        var (first, end) = (FirstAlongX(known, alongX, x - reach), FirstAlongX(known, alongX, x + reach));
+        return CollectionsMarshal.AsSpan(alongX)[first..end];
     }
 
     public void Step(float deltaTime)
@@ -45,6 +67,40 @@ internal sealed class PhysicsWorld
         for (var i = 0; i < Sensors.Count; i++)
             Guard.Call(Sensors[i], static sensor => sensor.Look());
         Sensors.RemoveAll(static sensor => !sensor.IsRunning && sensor.InSight.Count == 0);
+    }
+
+    // Colliders barely move between steps, so last step's order is sorted again by insertion, which then has little to do.
+    private static void SortAlongX(List<Sight> known, List<int> alongX)
+    {
+        if (alongX.Count != known.Count)
+        {
+            alongX.Clear();
+            for (var i = 0; i < known.Count; i++)
+                alongX.Add(i);
+        }
+
+        for (var i = 1; i < alongX.Count; i++)
+        {
+            var (index, j) = (alongX[i], i);
+            for (; j > 0 && known[alongX[j - 1]].Place.X > known[index].Place.X; j--)
+                alongX[j] = alongX[j - 1];
+            alongX[j] = index;
+        }
+    }
+
+    private static int FirstAlongX(ReadOnlySpan<Sight> known, List<int> alongX, float x)
+    {
+        var (low, high) = (0, alongX.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (known[alongX[middle]].Place.X < x)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+
+        return low;
     }
 
     private void FindContacts()

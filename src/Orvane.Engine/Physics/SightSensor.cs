@@ -8,6 +8,7 @@ public sealed class SightSensor : Component
 {
     private readonly List<Collider> inSight = [];
     private readonly List<Collider> visible = [];
+    private readonly List<int> found = [];
     private ISightHandler? handler;
 
     public required float Radius { get; set; }
@@ -61,8 +62,11 @@ public sealed class SightSensor : Component
     {
         var (eye, forward) = (Position.XZ(), Node.Forward.Flat().Direction().XZ());
         var minCosine = MathF.Cos(float.DegreesToRadians(Angle / 2));
-        foreach (var (target, place, rounding) in Run.Current.Physics.SightsOn(Sees))
+        var sights = Run.Current.Physics.SightsOn(Sees);
+        found.Clear();
+        foreach (var index in Run.Current.Physics.SightsAlong(Sees, eye.X, Radius))
         {
+            var (target, place, rounding) = sights[index];
             var offset = place - eye;
             var reach = Radius + rounding;
             if (offset.LengthSquared() > reach * reach || !target.IsRunning)
@@ -71,7 +75,12 @@ public sealed class SightSensor : Component
             // A target that the eye stands inside is in view whichever way the eye faces.
             var distance = offset.Length();
             if (distance <= rounding || Vector2.Dot(offset, forward) >= minCosine * distance)
-                visible.Add(target);
+                found.Add(index);
         }
+
+        // What comes into view together enters in the layer's order.
+        found.Sort();
+        foreach (var index in found)
+            visible.Add(sights[index].Target);
     }
 }

@@ -17,18 +17,21 @@ public sealed class Routine
 
     public void Stop() => isStopped = true;
 
-    internal void Resume(long frame, double now, bool isFirstStep = false)
+    /// <returns>False once the routine has stopped for good, which it may also do later in the frame.</returns>
+    internal bool Resume(long frame, double now, bool isFirstStep = false)
     {
         try
         {
-            if (!isFirstStep && (lastFrame == frame || !IsRunning || !wait.IsOver(now)))
-                return;
+            if (!isFirstStep && !IsRunning)
+                return false;
+            if (!isFirstStep && (lastFrame == frame || !wait.IsOver(now)))
+                return true;
             lastFrame = frame;
             while (IsRunning && steps.MoveNext())
             {
                 wait = steps.Current;
                 if (!wait.IsAlreadyMet)
-                    return;
+                    return true;
             }
         }
         catch (Exception exception)
@@ -37,5 +40,6 @@ public sealed class Routine
         }
 
         Stop();
+        return false;
     }
 }

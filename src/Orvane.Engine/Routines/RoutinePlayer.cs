@@ -18,9 +18,15 @@ public sealed class RoutinePlayer
 
     internal void Resume(long frame)
     {
-        var now = Time.Now;
+        // One pass both resumes and drops the routines that have stopped. One stopped later in the frame goes in the next.
+        var (now, kept) = (Time.Now, 0);
         for (var i = 0; i < routines.Count; i++)
-            routines[i].Resume(frame, now);
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        {
+            var routine = routines[i];
+            if (routine.Resume(frame, now))
+                routines[kept++] = routine;
+        }
+
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 }

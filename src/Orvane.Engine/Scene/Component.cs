@@ -35,8 +35,29 @@ public abstract class Component
     /// <summary>A bit for each <see cref="Phase"/> whose list holds this component.</summary>
     internal int ListedPhases { get; set; }
 
+    /// <summary>Orders the updates: a component is updated after all those that began to run before it.</summary>
+    internal long UpdateTurn { get; set; }
+
+    /// <summary>Let go by the list of updates while it skips them, though <see cref="ListedPhases"/> still counts it.</summary>
+    internal bool IsOutOfUpdates { get; set; }
+
     /// <summary>Counts deactivations: a routine from before the latest one has been stopped.</summary>
     internal int ActiveSpell { get; private set; }
+
+    /// <summary>
+    /// True while <see cref="OnUpdate"/> would do nothing, so that the frame need not call it. The component keeps its turn
+    /// among the updates, and is updated again in the first turn after this is false.
+    /// </summary>
+    protected internal bool SkipsUpdates
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value && IsOutOfUpdates)
+                Run.Current.Lifecycle.Recall(this);
+        }
+    }
 
     /// <summary>Runs a routine at once up to its first wait. It stops when this component's node is deactivated.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Run.Current.Routines.Start(this, steps);
@@ -122,6 +143,8 @@ public abstract class Component
         IsRunning = !IsRunning;
         if (IsRunning)
             Run.Current.Lifecycle.Enlist(this);
+        else if (IsOutOfUpdates)
+            Run.Current.Lifecycle.Recall(this); // The updates unlist a component that has stopped, so they must meet it.
         Guard.Call(this, IsRunning ? static self => self.OnEnable() : static self => self.OnDisable());
     }
 

@@ -11,17 +11,18 @@ internal sealed class Lifecycle
     private static readonly Phase[] Phases = Enum.GetValues<Phase>();
     private static readonly ConcurrentDictionary<Type, int> PhasesOfType = new();
 
-    private static readonly Action<Component>[] Callbacks =
-    [
-        component => component.OnPhysicsStep(),
-        component => component.OnUpdate(),
-        component => component.OnAnimate(),
-        component => component.OnLateUpdate(),
-    ];
+    private static readonly Comparer<Component> ByTurn =
+        Comparer<Component>.Create((a, b) => a.UpdateTurn.CompareTo(b.UpdateTurn));
 
     private readonly List<Component>[] listeners = [.. Phases.Select(_ => new List<Component>())];
     private readonly Queue<Component> unstarted = new();
     private readonly Queue<Node> doomed = new();
+    private long turns;
+
+    // Where a tick of the updates stands: the components before `kept` are done, and those after `cursor` are still to come.
+    private bool isUpdating;
+    private int kept;
+    private int cursor;
 
     public void Enlist(Component component)
     {
@@ -35,8 +36,35 @@ internal sealed class Lifecycle
         component.ListedPhases |= missing;
         foreach (var phase in Phases)
         {
-            if ((missing & Bit(phase)) != 0)
-                listeners[(int)phase].Add(component);
+            if ((missing & Bit(phase)) == 0)
+                continue;
+            if (phase == Phase.Update)
+                component.UpdateTurn = turns++;
+            listeners[(int)phase].Add(component);
+        }
+    }
+
+    /// <summary>
+    /// Puts back a component that the updates had let go while it skipped them, in its old turn: before the one being updated
+    /// if its turn has passed, and otherwise where it will be reached in this frame.
+    /// </summary>
+    public void Recall(Component component)
+    {
+        component.IsOutOfUpdates = false;
+        var list = listeners[(int)Phase.Update];
+        if (!isUpdating)
+        {
+            list.Insert(~list.BinarySearch(component, ByTurn), component);
+        }
+        else if (component.UpdateTurn < list[cursor].UpdateTurn)
+        {
+            list.Insert(~list.BinarySearch(0, kept, component, ByTurn), component);
+            (kept, cursor) = (kept + 1, cursor + 1);
+        }
+        else
+        {
+            var later = cursor + 1;
+            list.Insert(~list.BinarySearch(later, list.Count - later, component, ByTurn), component);
         }
     }
 
@@ -54,22 +82,29 @@ internal sealed class Lifecycle
     public void Tick(Phase phase)
     {
         var list = listeners[(int)phase];
-        var callback = Callbacks[(int)phase];
-        var kept = 0;
-        for (var i = 0; i < list.Count; i++)
+        (kept, isUpdating) = (0, phase == Phase.Update);
+        for (cursor = 0; cursor < list.Count; cursor++)
         {
-            var component = list[i];
+            var component = list[cursor];
             if (!component.IsRunning)
             {
                 component.ListedPhases &= ~Bit(phase);
                 continue;
             }
 
-            if (kept++ != i)
+            // It stays listed, so that it needs no new turn: Recall puts it back.
+            if (isUpdating && component.SkipsUpdates)
+            {
+                component.IsOutOfUpdates = true;
+                continue;
+            }
+
+            if (kept++ != cursor)
                 list[kept - 1] = component;
-            Guard.Call(component, callback);
+            Call(component, phase);
         }
 
+        isUpdating = false;
         list.RemoveRange(kept, list.Count - kept);
     }
 
@@ -79,6 +114,33 @@ internal sealed class Lifecycle
     {
         while (doomed.TryDequeue(out var node))
             node.DestroyNow();
+    }
+
+    // Thousands of components are called in every frame, so the call is made here rather than through a delegate.
+    private static void Call(Component component, Phase phase)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case Phase.PhysicsStep:
+                    component.OnPhysicsStep();
+                    break;
+                case Phase.Update:
+                    component.OnUpdate();
+                    break;
+                case Phase.Animate:
+                    component.OnAnimate();
+                    break;
+                case Phase.LateUpdate:
+                    component.OnLateUpdate();
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
     }
 
     private static int Bit(Phase phase) => 1 << (int)phase;

@@ -18,21 +18,31 @@ public sealed class TweenPlayer
 
     internal void Advance(float delta)
     {
-        // A tween made by another's callback waits for the next frame.
-        for (int i = 0, count = tweens.Count; i < count; i++)
+        // A tween made by another's callback waits for the next frame. The same pass drops the tweens that are over, or that
+        // a sequence plays; one that becomes so after its turn goes in the next frame.
+        var (count, kept) = (tweens.Count, 0);
+        for (var i = 0; i < tweens.Count; i++)
         {
-            try
-            {
-                if (!tweens[i].IsInSequence)
-                    tweens[i].Advance(delta);
-            }
-            catch (Exception exception)
-            {
-                tweens[i].Kill();
-                Log.Error(exception);
-            }
+            var tween = tweens[i];
+            if (i < count && !tween.IsInSequence)
+                Advance(tween, delta);
+            if (!tween.IsInSequence && tween.IsAlive)
+                tweens[kept++] = tween;
         }
 
-        tweens.RemoveAll(static tween => tween.IsInSequence || !tween.IsAlive);
+        tweens.RemoveRange(kept, tweens.Count - kept);
+    }
+
+    private static void Advance(Tween tween, float delta)
+    {
+        try
+        {
+            tween.Advance(delta);
+        }
+        catch (Exception exception)
+        {
+            tween.Kill();
+            Log.Error(exception);
+        }
     }
 }

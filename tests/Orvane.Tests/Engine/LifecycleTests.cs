@@ -73,6 +73,40 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AComponentThatSkipsItsUpdatesKeepsItsTurn()
+    {
+        Action? duringA = null, duringC = null;
+        var a = NewNode().Add(new Probe([]) { Updated = () => Note("a", duringA) });
+        var b = NewNode().Add(new Probe([]) { Updated = () => Note("b", null) });
+        NewNode().Add(new Probe([]) { Updated = () => Note("c", duringC) });
+        Settle();
+
+        b.Skips = true;
+        StepAndExpect("a", "c");
+        duringA = () => (b.Skips, duringA) = (false, null);
+        StepAndExpect("a", "b", "c");
+        b.Skips = true;
+        StepAndExpect("a", "c");
+        duringC = () => (b.Skips, duringC) = (false, null);
+        StepAndExpect("a", "c");
+        StepAndExpect("a", "b", "c");
+
+        // Switched off for a frame, it starts to run again like any other, behind the rest.
+        (b.Skips, a.Node.IsActive) = (true, false);
+        StepAndExpect("c");
+        (b.Node.IsActive, a.Node.IsActive, b.Skips) = (false, true, false);
+        StepAndExpect("c", "a");
+        b.Node.IsActive = true;
+        StepAndExpect("c", "a", "b");
+
+        void Note(string name, Action? also)
+        {
+            Journal.Add(name);
+            also?.Invoke();
+        }
+    }
+
+    [Fact]
     public void ADestroyedNodesRoutinesAndTweensEndInSilence()
     {
         var probe = NewNode().AddChild("Child").Add(new Probe(Journal));

@@ -7,6 +7,12 @@ internal sealed class Probe(List<string> journal, string name = "") : Component,
 
     public Action? Updated { get; init; }
 
+    public bool Skips
+    {
+        get => SkipsUpdates;
+        set => SkipsUpdates = value;
+    }
+
     /// <summary>The recurring callbacks are left out unless asked for.</summary>
     public bool NotesEveryFrame { get; init; }
 

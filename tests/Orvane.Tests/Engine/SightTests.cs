@@ -38,4 +38,15 @@ public class SightTests : EngineTest
         AssertJournal("loses prey");
         Assert.True(sensor.InSight.Count == 0, way);
     }
+
+    [Fact]
+    public void WhatComesIntoViewTogetherEntersInTheOrderOfItsColliders()
+    {
+        StepAndExpect("sees prey");
+        foreach (var x in (float[])[1, -1, -300, 300])
+            NewNode($"at {x}", new Vector3(x, 0, 2)).Add(new RoundCollider { Layer = Layer.Quarry, Radius = 0.5f });
+
+        StepAndExpect("sees at 1", "sees at -1");
+        Assert.Equal(["prey", "at 1", "at -1"], sensor.InSight.Select(seen => seen.Node.Name));
+    }
 }

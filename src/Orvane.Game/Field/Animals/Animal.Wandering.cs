@@ -35,8 +35,6 @@ public sealed partial class Animal
 
     protected override void OnUpdate()
     {
-        if (!CanMove)
-            return;
         var deltaTime = Time.Delta;
         var limit = new Vector3(_horizontalLimit, 0, _verticalLimit);
         Node.LocalPosition = Vector3.Clamp(Node.LocalPosition, -limit, limit) + facing * (speed * deltaTime);

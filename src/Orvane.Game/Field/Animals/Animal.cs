@@ -13,7 +13,12 @@ public sealed partial class Animal : Component
 
     public bool IsEscaping { get; private set; }
 
-    public bool CanMove { get; set; } = true;
+    /// <summary>False freezes the animal, and spares the frame its update.</summary>
+    public bool CanMove
+    {
+        get => !SkipsUpdates;
+        set => SkipsUpdates = !value;
+    }
 
     /// <summary>Out of the wild for good.</summary>
     public bool IsCaptured { get; set; }
