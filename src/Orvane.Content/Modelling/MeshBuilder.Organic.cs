@@ -19,6 +19,15 @@ public sealed partial class MeshBuilder
     /// </summary>
     public void Tube(ReadOnlySpan<Hoop> hoops, Func<Facet, Color> paint, int sides, bool isStraight = false)
     {
+        var asked = sides;
+        sides = SidesFor(asked);
+        if (sides != asked)
+        {
+            // Each band takes the colour of the full tube's band at its middle.
+            var (fullPaint, given, lowest) = (paint, sides, (asked - 1) / 2);
+            paint = facet => fullPaint(facet with { Band = Math.Min((2 * facet.Band + 1) * asked / (2 * given), lowest) });
+        }
+
         var grid = new Stitch[hoops.Length, sides + 1];
         for (var row = 0; row < hoops.Length; row++)
         {

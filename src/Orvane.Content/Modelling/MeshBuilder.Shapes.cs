@@ -8,6 +8,7 @@ public sealed partial class MeshBuilder
 
     public void Ball(Vector3 center, Vector3 radii, Paint paint, int sides = 10)
     {
+        sides = SidesFor(sides);
         var rows = Math.Max(sides * 2 / 3, 2) + 1;
         for (var row = 0; row < rows; row++)
         {
@@ -52,6 +53,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public void Lathe(Vector3 foot, ReadOnlySpan<(float Radius, float Height)> profile, Paint paint, int sides = 10)
     {
+        sides = SidesFor(sides);
         for (var row = 0; row < profile.Length; row++)
         {
             var (below, above) = (profile[Math.Max(row - 1, 0)], profile[Math.Min(row + 1, profile.Length - 1)]);

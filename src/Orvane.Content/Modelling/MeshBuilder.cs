@@ -8,34 +8,52 @@ namespace Orvane.Content;
 /// </summary>
 public sealed partial class MeshBuilder
 {
+    /// <summary>The share of their sides that round parts keep in a mesh's coarse version.</summary>
+    private const float CoarseDetail = 0.6f;
+
+    /// <summary>Round parts with this many sides or fewer keep them all.</summary>
+    private const int FewestSides = 5;
+
     // A stage is hundreds of meshes, and growing new lists for each would leave several times their size in garbage.
     private static readonly ConcurrentStack<(List<Vertex>, List<int>)> SpareLists = new();
 
     private readonly List<Vertex> vertices;
     private readonly List<int> indices;
+    private readonly float detail;
+    private bool isWhole;
     private Matrix4x4 space = Matrix4x4.Identity;
     private Matrix4x4 normalSpace = Matrix4x4.Identity;
 
-    private MeshBuilder() => (vertices, indices) = SpareLists.TryPop(out var lists) ? lists : ([], []);
+    private MeshBuilder(float detail)
+    {
+        (vertices, indices) = SpareLists.TryPop(out var lists) ? lists : ([], []);
+        this.detail = detail;
+    }
 
     /// <summary>The joint that new shapes follow.</summary>
     public int Bone { get; set; }
 
-    /// <summary>A mesh that is sculpted when it is first drawn.</summary>
-    public static Mesh Sculpt(Action<MeshBuilder> sculpt, Skeleton? skeleton = null) => new(
-        () =>
-        {
-            var builder = new MeshBuilder();
-            sculpt(builder);
-            return builder.Finish();
-        },
-        skeleton);
+    /// <summary>
+    /// A mesh that is sculpted when it is first drawn. One with a skeleton is one of a crowd, which is mostly seen small, so it
+    /// comes with a coarse version too.
+    /// </summary>
+    public static Mesh Sculpt(Action<MeshBuilder> sculpt, Skeleton? skeleton = null) =>
+        new(() => Build(sculpt, detail: 1), skeleton, skeleton is null ? null : () => Build(sculpt, CoarseDetail));
 
     /// <summary>Moves, turns (pitch, yaw and roll in degrees) and scales the space until the result is disposed of.</summary>
     public Scope At(Vector3 position, Vector3 turn = default, Vector3? scale = null) =>
         Enter(Matrix4x4.CreateScale(scale ?? Vector3.One)
             * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn))
             * Matrix4x4.CreateTranslation(position));
+
+    /// <summary>Sculpts something that keeps all its sides in the coarse version too, such as an eye.</summary>
+    public void Whole(Action sculpt)
+    {
+        var wasWhole = isWhole;
+        isWhole = true;
+        sculpt();
+        isWhole = wasWhole;
+    }
 
     /// <summary>Sculpts once as given (side 1) and once mirrored across X = 0 (side -1).</summary>
     public void Mirrored(Action<int> sculptSide)
@@ -87,6 +105,17 @@ public sealed partial class MeshBuilder
             }
         }
     }
+
+    private static Geometry Build(Action<MeshBuilder> sculpt, float detail)
+    {
+        var builder = new MeshBuilder(detail);
+        sculpt(builder);
+        return builder.Finish();
+    }
+
+    /// <summary>How many sides a round part that asks for so many gets at this builder's detail.</summary>
+    private int SidesFor(int asked) =>
+        detail == 1 || isWhole || asked <= FewestSides ? asked : Math.Max(FewestSides, (int)MathF.Round(asked * detail));
 
     private Geometry Finish()
     {

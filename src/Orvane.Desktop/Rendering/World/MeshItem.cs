@@ -7,6 +7,9 @@ internal struct MeshItem
     private const int SmallMesh = 500;
 
     public MeshRenderer Renderer;
+
+    /// <summary>The renderer's mesh, or its coarse version if it is small on the screen.</summary>
+    public Mesh Mesh;
     public ClipPlayer? Player;
     public Outline? Outline;
     public Matrix4x4 World;
@@ -25,11 +28,11 @@ internal struct MeshItem
     /// <summary>The same for the triangles that cast its shadow.</summary>
     public (int First, int Count) Shadow;
 
-    public readonly Geometry Geometry => Renderer.Mesh.Geometry;
+    public readonly Geometry Geometry => Mesh.Geometry;
 
     public readonly Material Material => Renderer.Material;
 
-    public readonly bool IsSkinned => Renderer.Mesh.Skeleton is not null;
+    public readonly bool IsSkinned => Mesh.Skeleton is not null;
 
     public readonly bool IsMirrored => Renderer.Node.Scale is var scale && scale.X * scale.Y * scale.Z < 0;
 

@@ -74,7 +74,7 @@ internal sealed class MeshStream(GL gl)
 
     private bool SolveJoints(in MeshItem item)
     {
-        if (item.Renderer.Mesh.Skeleton is not { } skeleton || item.Player is null)
+        if (item.Mesh.Skeleton is not { } skeleton || item.Player is null)
             return false;
         item.Player.Evaluate(pose, scratch);
         skeleton.Solve(pose, joints);

@@ -14,6 +14,9 @@ internal sealed class SceneSurvey
     // How far a canvas's children, or an effect's particles, may lie from it and still be drawn.
     private const float StrayMargin = 5;
 
+    // A model whose reach spans fewer pixels than this is drawn with its coarse version, if it has one.
+    private const float CoarseBelowPixels = 160;
+
     private const int GroundGroup = -1;
     private const int FixedGroup = 16;
     private const int TransparentGroup = 17;
@@ -39,9 +42,10 @@ internal sealed class SceneSurvey
         view = viewpoint;
         shadowPerHeight = lighting.SunDirection / MathF.Max(-lighting.SunDirection.Y, 0.1f);
         Walk(root);
-        if (unmodelled.Count > 0)
+        while (unmodelled.Count > 0)
         {
-            // A new stage brings hundreds of meshes at once, and none can be culled before it has a shape.
+            // A new stage brings hundreds of meshes at once, and none can be culled before it has a shape. A coarse version is
+            // only asked for once its mesh has one, so there may be a second round.
             Parallel.ForEach(unmodelled, static mesh => _ = mesh.Geometry);
             Walk(root);
         }
@@ -122,12 +126,22 @@ internal sealed class SceneSurvey
         if (renderer.Mesh.Skeleton is not null)
             box = box.Grow(box.HalfSize.Length() * PoseMargin);
 
-        var item = new MeshItem { Renderer = renderer, World = world, IsSeen = view.Sees(box) };
+        var item = new MeshItem { Renderer = renderer, Mesh = renderer.Mesh, World = world, IsSeen = view.Sees(box) };
         item.CastsShadow = material is { CastsShadow: true, IsTransparent: false }
             && box.Max.Y > LowestCaster
             && (item.IsSeen || view.Sees(box.Swept(shadowPerHeight * box.Max.Y)));
         if (!item.IsSeen && !item.CastsShadow)
             return;
+        if (renderer.Mesh.Coarse is { } coarse && view.PixelsPerUnitAt(box.Center) * box.HalfSize.Length() * 2 < CoarseBelowPixels)
+        {
+            item.Mesh = coarse;
+            if (!coarse.IsModelled)
+            {
+                unmodelled.Add(coarse);
+                return;
+            }
+        }
+
         item.Order = OrderOf(item, box);
         GroundCount += item.Order.Group == GroundGroup ? 1 : 0;
         meshes.Add(item);

@@ -101,7 +101,7 @@ internal sealed partial class AnimalSculptor
         var white = plan.Eyes == Glare.Burning ? Ember : Color.White;
         var pupil = plan.Eyes switch { Glare.None => 0.66f, Glare.Frowning => 0.58f, _ => 0.4f };
         using var socket = builder.At(Gaze * 0.95f, new(-22, Rotations.Heading(Gaze), 0), new(EyeRadius));
-        builder.Tube(
+        builder.Whole(() => builder.Tube(
             [
                 new(new(0, 0, -0.3f), 1.12f, 1.2f),
                 new(new(0, 0, 0.12f), 0.95f, 1.02f),
@@ -110,7 +110,7 @@ internal sealed partial class AnimalSculptor
             ],
             facet => facet.Row switch { 0 => face.Darker(0.3f), 1 => white, _ => Pupil },
             Sides(10),
-            isStraight: true);
+            isStraight: true));
         using (builder.Aimed(new(pupil * 0.3f - 0.14f, pupil * 0.48f, 0.44f), new(0.1f, 0.2f, 1)))
             Spike(0.05f, pupil * 0.36f, Color.White, 6);
         if (plan.Eyes == Glare.None)
