@@ -9,6 +9,7 @@ public sealed class WalkGraph : Component
     private const float CornerGap = 0.05f;
 
     private Rect[] obstacles = [];
+    private (Vector2 Center, Vector2 Half)[] boxes = [];
     private Vector2[] corners = [];
     private float[,] routeLength = new float[0, 0];
     private int[,] nextCorner = new int[0, 0];
@@ -41,6 +42,8 @@ public sealed class WalkGraph : Component
             .Concat(OffLimits.Select(zone => new Rect(zone.Min + area.Center, zone.Max + area.Center)))
             .Select(footprint => footprint.Grow(Clearance))
             .Where(obstacle => obstacle.Intersect(area).Size is { X: > 0, Y: > 0 })];
+        // Every query tests segments against every obstacle, so their centres and half-sizes are worked out once here.
+        boxes = [.. obstacles.Select(obstacle => (obstacle.Center, obstacle.Size / 2))];
         corners = [.. obstacles
             .Select(obstacle => obstacle.Grow(CornerGap))
             .SelectMany(box => new[] { box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y) })
@@ -137,16 +140,22 @@ public sealed class WalkGraph : Component
     /// <summary>The first and last corners of the shortest way round the obstacles, or -1 if there is no way.</summary>
     private (int First, int Last) BestRoute(Vector2 start, Vector2 goal)
     {
+        // A straight leg is never shorter than the distance, so a leg is tested for obstacles only when it could still
+        // make a route shorter than the best so far; the routes that are weighed, and so the result, are the same.
         Span<float> lastLeg = stackalloc float[corners.Length];
-        for (var i = 0; i < corners.Length; i++)
-            lastLeg[i] = StraightLength(corners[i], goal);
-
+        lastLeg.Fill(float.NaN);
         var (first, last, best) = (-1, -1, float.PositiveInfinity);
         for (var a = 0; a < corners.Length; a++)
         {
+            if (Vector2.Distance(start, corners[a]) >= best)
+                continue;
             var firstLeg = StraightLength(start, corners[a]);
             for (var b = 0; firstLeg < best && b < corners.Length; b++)
             {
+                if (firstLeg + routeLength[a, b] + Vector2.Distance(corners[b], goal) >= best)
+                    continue;
+                if (float.IsNaN(lastLeg[b]))
+                    lastLeg[b] = StraightLength(corners[b], goal);
                 var length = firstLeg + routeLength[a, b] + lastLeg[b];
                 if (length < best)
                     (first, last, best) = (a, b, length);
@@ -181,9 +190,9 @@ public sealed class WalkGraph : Component
     {
         var (middle, half) = ((a + b) / 2, (b - a) / 2);
         var reach = Vector2.Abs(half);
-        foreach (var obstacle in obstacles)
+        foreach (var (center, size) in boxes)
         {
-            var (offset, size) = (middle - obstacle.Center, obstacle.Size / 2);
+            var offset = middle - center;
             if (MathF.Abs(offset.X) <= size.X + reach.X
                 && MathF.Abs(offset.Y) <= size.Y + reach.Y
                 && MathF.Abs(offset.X * half.Y - offset.Y * half.X) <= size.X * reach.Y + size.Y * reach.X)
