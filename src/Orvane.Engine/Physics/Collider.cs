@@ -16,6 +16,9 @@ public abstract class Collider : Component
     /// <summary>Counts switch-offs, so that a contact from before one is not mistaken for a lasting one.</summary>
     internal int Spell { get; private set; }
 
+    /// <summary>The footprint as the physics step found it, kept so that the contact search works it out only once.</summary>
+    internal Rect StepFootprint { get; set; }
+
     public bool HasTag(string tag) => Node.Tag == tag;
 
     public bool Overlaps(Collider other) => SharesHeightWith(other) && GapTo(other) <= 0;

@@ -15,9 +15,6 @@ internal sealed class PhysicsWorld
     private List<Contact> contacts = new(ContactRoom);
     private List<Contact> earlierContacts = new(ContactRoom);
 
-    // Every actor is tested against every trigger, so each trigger's footprint is worked out once a step and kept here.
-    private readonly List<Rect> triggerFootprints = [];
-
     public List<Body> Bodies { get; } = [];
 
     /// <summary>Sensors that are running, or were switched off and have yet to report their exits.</summary>
@@ -111,20 +108,20 @@ internal sealed class PhysicsWorld
         (contacts, earlierContacts) = (earlierContacts, contacts);
         contacts.Clear();
         var (actors, triggers) = (On(Layer.Actor), On(Layer.Trigger));
-        triggerFootprints.Clear();
+        // Every actor is tested against every trigger, so each trigger's footprint is worked out once a step.
         if (actors.Count > 0)
         {
             foreach (var trigger in triggers)
-                triggerFootprints.Add(trigger.Footprint);
+                trigger.StepFootprint = trigger.Footprint;
         }
 
         foreach (var actor in actors)
         {
             var reach = actor.Footprint;
-            for (var i = 0; i < triggers.Count; i++)
+            foreach (var trigger in triggers)
             {
-                if (reach.Intersect(triggerFootprints[i]).Size is { X: >= 0, Y: >= 0 } && actor.Overlaps(triggers[i]))
-                    contacts.Add(new Contact(actor, actor.Spell, triggers[i], triggers[i].Spell));
+                if (reach.Intersect(trigger.StepFootprint).Size is { X: >= 0, Y: >= 0 } && actor.Overlaps(trigger))
+                    contacts.Add(new Contact(actor, actor.Spell, trigger, trigger.Spell));
             }
         }
     }
