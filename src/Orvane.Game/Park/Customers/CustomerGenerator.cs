@@ -9,7 +9,6 @@ public sealed class CustomerGenerator : Component
     /// <summary>Regular customers for each open cage.</summary>
     private const int customerMultiplier = 4;
     private const float Interval = 2;
-
     private const float SpeedFactor = 2;
     private const int VipPercent = 5;
     private const float VipDelay = 1;
