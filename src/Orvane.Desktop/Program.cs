@@ -12,8 +12,8 @@ internal static class Program
         var log = new LogFile(folder.PathOf("log.txt"));
         try
         {
-            folder.Claim(log);
-            DesktopGame.Play(folder, log);
+            var isSaving = folder.Claim(log);
+            DesktopGame.Play(folder, log, isSaving);
             return 0;
         }
         catch (StartupException refusal)
