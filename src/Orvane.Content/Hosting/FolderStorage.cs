@@ -21,9 +21,11 @@ public sealed class FolderStorage(string folder) : IStorage
         if (Directory.Exists(path))
             throw new IOException($"{path} is a folder.");
         using var file = new FileStream(PlainFiles.OpenToRead(path), FileAccess.Read, bufferSize: 0);
-        var bytes = new byte[(file.CanSeek ? Math.Min(file.Length, LargestFile) : 0) + 1];
+        if (!file.CanSeek)
+            throw new IOException($"{path} is a pipe or a socket, not a file.");
+        var bytes = new byte[Math.Min(file.Length, LargestFile) + 1];
         var length = 0;
-        // A device or a pipe tells no length, so the reading stops at the bound whatever it is told.
+        // A device tells no length, so the reading stops at the bound whatever it is told.
         while (length < bytes.Length && file.Read(bytes.AsSpan(length)) is > 0 and var read)
         {
             length += read;

@@ -48,9 +48,8 @@ internal sealed class DataFolder : IDisposable
                     + $"({exception.Message}). Remove it and start the game again.");
             }
 
-            var warning = $"Nothing can be written in {Path}, so this game will not be saved: {exception.Message}";
-            Console.Error.WriteLine(warning);
-            log.Warning(warning);
+            // The log cannot be written either, so this reaches the terminal.
+            log.Warning($"Nothing can be written in {Path}, so this game will not be saved: {exception.Message}");
             return false;
         }
     }
