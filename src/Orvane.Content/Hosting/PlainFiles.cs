@@ -14,14 +14,17 @@ public static class PlainFiles
         ? File.OpenHandle(path, FileMode.Open, FileAccess.Read)
         : Open(path, Flags.NonBlocking);
 
-    /// <summary>Opens a file, made afresh if need be, to write at its end. A link in its place is refused.</summary>
+    /// <summary>
+    /// Opens a file, made afresh if need be, to write at its end. A link in its place is refused, and so is a pipe that nothing
+    /// reads.
+    /// </summary>
     public static SafeFileHandle OpenToAppend(string path)
     {
         if (OperatingSystem.IsWindows())
             return File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
         try
         {
-            return Open(path, Flags.WriteOnly | Flags.NoFollow);
+            return Open(path, Flags.WriteOnly | Flags.NoFollow | Flags.NonBlocking);
         }
         catch (FileNotFoundException)
         {
