@@ -5,11 +5,11 @@ namespace Orvane.Desktop;
 /// <summary>The game in a window, from launch to an orderly quit.</summary>
 internal static class DesktopGame
 {
-    public static void Play(DataFolder folder, ILog log)
+    public static void Play(DataFolder folder, ILog log, bool isSaving, QuitSignals signals)
     {
-        var (storage, clock) = (new FolderStorage(folder.Path), new SystemClock());
+        IStorage storage = isSaving ? new FolderStorage(folder.Path) : new UnsavedStorage(new FolderStorage(folder.Path));
+        var clock = new SystemClock();
         Rehearsal.Begin(storage, clock);
-        using var signals = new QuitSignals();
         using var window = new GameWindow();
         DisplayFaults.Catch(log);
         using var speaker = new Speaker(log);

@@ -8,12 +8,14 @@ internal static class Program
 {
     private static int Main()
     {
+        // From the first moment, a request to quit waits for a moment when the game can quit in order.
+        using var signals = new QuitSignals();
         using var folder = new DataFolder();
         var log = new LogFile(folder.PathOf("log.txt"));
         try
         {
-            folder.Claim(log);
-            DesktopGame.Play(folder, log);
+            var isSaving = folder.Claim(log);
+            DesktopGame.Play(folder, log, isSaving, signals);
             return 0;
         }
         catch (StartupException refusal)

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json.Nodes;
+using Orvane.Content;
 
 namespace Orvane.Desktop;
 
@@ -15,7 +17,10 @@ public sealed class AnalyticsFile(string path, ILog log) : IAnalyticsService
         var line = new JsonObject { ["time"] = DateTime.UtcNow, ["event"] = eventName, ["parameters"] = values };
         try
         {
-            File.AppendAllLines(path, [line.ToJsonString()]);
+            if (PlainFiles.MoveLinkAside(path) is { } aside)
+                log.Warning($"The analytics file was a link, which is kept as {aside}.");
+            using var file = PlainFiles.OpenToAppend(path);
+            PlainFiles.Append(file, Encoding.UTF8.GetBytes(line.ToJsonString() + "\n"));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

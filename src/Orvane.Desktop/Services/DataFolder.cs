@@ -16,16 +16,24 @@ internal sealed class DataFolder : IDisposable
     private static int AlreadyLocked =>
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
+    private string LockPath => PathOf("running.lock");
+
     public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
-    /// <summary>Makes the folder and locks it until the process ends, however it ends.</summary>
-    /// <exception cref="StartupException">Another copy has it.</exception>
-    public void Claim(ILog log)
+    /// <summary>
+    /// Makes the folder and locks it until the process ends, however it ends. Returns whether the game may save: not when
+    /// nothing at all can be written in the folder, so that there is nothing to lock either.
+    /// </summary>
+    /// <exception cref="StartupException">Another copy has it, or may have it.</exception>
+    public bool Claim(ILog log)
     {
         try
         {
             Directory.CreateDirectory(Path);
-            claim = new FileStream(PathOf("running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (PlainFiles.MoveLinkAside(LockPath) is { } aside)
+                log.Warning($"{LockPath} was a link, which is kept as {aside}.");
+            claim = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return true;
         }
         catch (IOException exception) when (exception.HResult == AlreadyLocked)
         {
@@ -33,9 +41,33 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"The data folder cannot be written, so progress may not be kept: {exception.Message}");
+            if (CanWriteAnything())
+            {
+                throw new StartupException(
+                    $"{BuildSettings.Title} cannot tell whether another copy is running, as {LockPath} cannot be opened "
+                    + $"({exception.Message}). Remove it and start the game again.");
+            }
+
+            // The log cannot be written either, so this reaches the terminal.
+            log.Warning($"Nothing can be written in {Path}, so this game will not be saved: {exception.Message}");
+            return false;
         }
     }
 
     public void Dispose() => claim?.Dispose();
+
+    private bool CanWriteAnything()
+    {
+        try
+        {
+            using var trial = new FileStream(
+                PathOf($"running.{Environment.ProcessId}.trial"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

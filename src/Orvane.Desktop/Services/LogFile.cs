@@ -1,3 +1,6 @@
+using System.Text;
+using Orvane.Content;
+
 namespace Orvane.Desktop;
 
 /// <summary>Keeps the game's messages in a file that stays small, or on the terminal if the file cannot be written.</summary>
@@ -27,7 +30,10 @@ internal sealed class LogFile(string path) : ILog
             {
                 if (new FileInfo(path) is { Exists: true, Length: > LargestSize })
                     File.Move(path, System.IO.Path.ChangeExtension(path, "old.txt"), overwrite: true);
-                File.AppendAllLines(path, [line]);
+                if (PlainFiles.MoveLinkAside(path) is { } aside)
+                    line = $"{DateTime.Now:s} warning: The log was a link, which is kept as {aside}.\n{line}";
+                using var file = PlainFiles.OpenToAppend(path);
+                PlainFiles.Append(file, Encoding.UTF8.GetBytes(line + "\n"));
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {

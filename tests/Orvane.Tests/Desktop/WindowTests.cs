@@ -3,6 +3,7 @@ namespace Orvane.Tests;
 public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
     private const float GentlePush = 14;
+    private const string SaveName = "Orvane.OrvanePark.savedata.json";
 
     private static readonly Vector2 Character = new(270, 490);
 
@@ -64,6 +65,34 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         // Only a popup that has closed lets the character walk on, with the change, to the second cage in the east.
         WalkOntoPad(game, "Unlock_Content_Stage1_Cage1");
         Assert.Equal("", game.Log);
+    }
+
+    [LinuxFact]
+    public void TheGameRefusesToPlayUnlockedAndWritesThroughNoLink()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home, BuildSettings.App.CompanyName, BuildSettings.App.ProductName));
+        var (lockPath, savePath) = (Path.Combine(folder.FullName, "running.lock"), Path.Combine(folder.FullName, SaveName));
+        Directory.CreateDirectory(lockPath);
+        using (var refused = new RealGame(screen, home))
+        {
+            var (code, message) = refused.AwaitExit();
+            Assert.Equal(1, code);
+            Assert.Contains("cannot tell whether another copy is running", message);
+        }
+
+        Directory.Delete(lockPath);
+        var outside = Path.Combine(home, "outside.txt");
+        File.WriteAllText(outside, "the player's own");
+        foreach (var name in (string[])["log.txt", "analytics.jsonl", "running.lock", SaveName + ".tmp", SaveName + ".bak.tmp"])
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, name), outside);
+        File.WriteAllText(savePath, "scribble");
+        using var game = new RealGame(screen, home);
+        game.WaitUntil(() => game.Log.Contains("kept aside"), "a word on the damaged save");
+        game.Signal("TERM");
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.Equal("the player's own", File.ReadAllText(outside));
+        Assert.Contains("The log was a link", game.Log);
+        Assert.Equal("scribble", File.ReadAllText(savePath + ".damaged1"));
     }
 
     [LinuxFact]

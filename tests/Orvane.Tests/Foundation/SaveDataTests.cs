@@ -61,7 +61,7 @@ public sealed class SaveDataTests : IDisposable
     [InlineData("[1]")]
     [InlineData("""{"target":[{"level":1""")]
     [InlineData("""{"target":null,"names":null}""")]
-    [InlineData("""{"target":[{"level":"high"}],"level":1e99}""")]
+    [InlineData("""{"target":{"level":"high"},"level":1e99}""")]
     public void TextThatIsNoSuchListOrRecordGivesTheDefault(string stored)
     {
         SaveData.SetString(Key, stored);
@@ -69,6 +69,20 @@ public sealed class SaveDataTests : IDisposable
         Assert.Same(list, SaveData.GetList(Key, list));
         Assert.Same(record, SaveData.GetClass(Key, record));
         Assert.Equal(2, game.Log.Warnings.Count);
+    }
+
+    [Fact]
+    public void OneBadMemberOfAListCostsThatMemberOnly()
+    {
+        SaveData.SetString(Key, """{"target":[{"level":2},{"level":2147483648},"text",{"level":3}]}""");
+        Assert.Equal([2, 3], SaveData.GetList<Record>(Key, []).Select(record => record.level));
+        SaveData.SetString(Key, """{"target":[1,"two",3,[4]]}""");
+        Assert.Equal([1, 0, 3, 0], SaveData.GetList<int>(Key, []));
+        SaveData.SetString(Key, """{"names":["a",{},"b"],"level":5}""");
+        var record = SaveData.GetClass(Key, new Record());
+        Assert.Equal(["a", null!, "b"], record.names);
+        Assert.Equal(5, record.level);
+        Assert.Equal(3, game.Log.Warnings.Count(warning => warning.Contains("elements that cannot be read")));
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public class SaveFileTests
         Encipher("{}"),
         Encipher("""{"keys":["A","A"],"values":["1","2"]}"""),
         Encipher("""{"keys":["A"],"values":[null]}"""),
+        Encipher("""{"keys":["A","B"],"values":["1"]}"""),
+        Encipher("""{"keys":["A"],"values":["1","2"]}"""),
     ];
 
     [Theory]
@@ -37,11 +39,11 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void AFileWithoutAMarkAndWithUnevenArraysLoadsItsPairs()
+    public void AFileWithoutAMarkLoadsItsPairs()
     {
         using var game = TestGame.InScene();
-        RestartWith(game, [.. " \r\n"u8, .. Encipher("""{"keys":["A","B"],"values":["1"]}""")]);
-        Assert.Equal(["A"], SaveData.Keys());
+        RestartWith(game, [.. " \r\n"u8, .. Encipher("""{"keys":["A","B"],"values":["1","2"]}""")]);
+        Assert.Equal(["A", "B"], SaveData.Keys());
     }
 
     [Fact]
@@ -159,10 +161,13 @@ public class SaveFileTests
         File.WriteAllText(path, "scribble");
         game.Restart();
         Assert.Equal(2, SaveData.GetInt("Stage"));
+        game.Quit();
         Assert.Equal("scribble", File.ReadAllText(path + ".damaged1"));
 
+        game.Restart();
         folder.Delete(recursive: true);
         Store("Stage", 3);
+        game.Quit();
         Assert.Contains("cannot be written", game.Log.Warnings[^1]);
     }
 
@@ -179,7 +184,7 @@ public class SaveFileTests
         game.Restart();
     }
 
-    private static byte[] Encipher(string json)
+    internal static byte[] Encipher(string json)
     {
         using var aes = Aes.Create();
         aes.Key = "OrvaneParkSave01"u8.ToArray();

@@ -98,24 +98,30 @@ public class TaskBoardTests
     }
 
     [Theory]
-    [InlineData("\"_rewardQuantity\":2", "\"_rewardQuantity\":900", "7/30")]
-    [InlineData("\"_currentCount\":7", "\"_currentCount\":-7", "0/30")]
-    [InlineData("\"_goalCount\":25", "\"_goalCount\":0", "0/30")]
-    [InlineData("\"_type\":2", "\"_type\":77", "0/30")]
-    [InlineData("false", "true", "0/30")]
-    [InlineData("}]", "},{}]", "0/30")]
-    [InlineData("2025", "never", "0/30")]
-    [InlineData("{", "", "0/30")]
-    public void ASavedRecordThatDoesNotFitTheTemplatesStartsAfresh(string stored, string edited, string progress)
+    [InlineData("\"_rewardQuantity\":2", "\"_rewardQuantity\":900", "7/30", "2/3")]
+    [InlineData("\"_currentCount\":7", "\"_currentCount\":-7", "0/30", "2/3")]
+    [InlineData("\"_currentCount\":7", "\"_currentCount\":2147483648", "0/30", "2/3")]
+    [InlineData("\"_goalCount\":25", "\"_goalCount\":0", "7/30", "2/3")]
+    [InlineData("\"_type\":2", "\"_type\":77", "7/30", "2/3")]
+    [InlineData("false", "true", "0/30", "2/3")]
+    [InlineData("}]", "},{}]", "7/30", "2/3")]
+    [InlineData("2025", "never", "0/30", "0/3")]
+    [InlineData("{", "", "0/30", "0/3")]
+    public void ASavedRowThatDoesNotFitItsTemplateStartsAfreshAlone(string stored, string edited, string capture, string clean)
     {
         using var game = StartWithMenu();
         Board.LogEvent(TaskType.CaptureAnimals, 7);
+        Board.LogEvent(TaskType.CleanCages, 2);
         var record = SaveData.GetString("DailyTaskProgress");
         Assert.Contains(stored, record);
-        game.EditSave(new Dictionary<string, string> { ["DailyTaskProgress"] = record.Replace(stored, edited) });
+        game.EditSave(new Dictionary<string, string> { ["DailyTaskProgress"] = ReplaceFirst(record, stored, edited) });
         game.Restart();
-        Assert.Equal((progress, 2), (Progress(TaskType.CaptureAnimals), Row(TaskType.CaptureAnimals).RewardQuantity));
+        Assert.Equal((capture, 2), (Progress(TaskType.CaptureAnimals), Row(TaskType.CaptureAnimals).RewardQuantity));
+        Assert.Equal(clean, Progress(TaskType.CleanCages));
     }
+
+    private static string ReplaceFirst(string text, string stored, string edited) =>
+        text.Remove(text.IndexOf(stored, StringComparison.Ordinal), stored.Length).Insert(text.IndexOf(stored, StringComparison.Ordinal), edited);
 
     private static DailyAndWeeklyTaskUnit Row(TaskType type) =>
         Board.dailyPart.FindAll<DailyAndWeeklyTaskUnit>().Single(row => row.Type == type);

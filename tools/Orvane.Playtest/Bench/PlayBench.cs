@@ -26,7 +26,8 @@ internal static class PlayBench
         Figures.Print("allocation", frames.Sum(frame => frame.Bytes) / seconds / 1000, "KB/s", 100);
         Figures.Print($"frames that allocate, of {quiet.Count} that neither spawn nor save", quiet.Count(Allocates), "", 0);
         Figures.Print("frames that save", frames.Count(frame => frame.Saved) / seconds, "a s");
-        Figures.Print("one save to the disk, median", TimeSaves().Percentile(50), "ms", 1);
+        Figures.Print("one save, flushed in the background, median", TimeSaves(inTheBackground: true).Percentile(50), "ms", 1);
+        Figures.Print("the same, waiting for the disk", TimeSaves(inTheBackground: false).Percentile(50), "ms");
     }
 
     private static bool Allocates(FrameCost frame) => frame.Bytes > 0;
@@ -62,10 +63,11 @@ internal static class PlayBench
         return frames;
     }
 
-    private static List<double> TimeSaves()
+    private static List<double> TimeSaves(bool inTheBackground)
     {
         using var park = BusyPark.Finished();
         park.VisitEveryStage(seconds: 10);
+        park.Storage.WritesInTheBackground = inTheBackground;
         return [.. Enumerable.Range(0, Saves).Select(_ => Timing.Milliseconds(SaveData.Save))];
     }
 }

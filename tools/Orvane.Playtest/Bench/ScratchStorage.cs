@@ -16,7 +16,12 @@ internal sealed class ScratchStorage : IStorage, IDisposable
     /// <summary>Stands for the system's place for each user's data.</summary>
     public string Home { get; } = Directory.CreateTempSubdirectory("orvane-bench-").FullName;
 
-    public int Writes { get; private set; }
+    private int writes;
+
+    public int Writes => writes;
+
+    /// <summary>Off at first, so that the frames that save are known at once.</summary>
+    public bool WritesInTheBackground { get; set; }
 
     public bool Exists(string name) => folder.Exists(name);
 
@@ -24,7 +29,7 @@ internal sealed class ScratchStorage : IStorage, IDisposable
 
     public void Write(string name, ReadOnlySpan<byte> bytes, bool flush)
     {
-        Writes++;
+        Interlocked.Increment(ref writes);
         folder.Write(name, bytes, flush);
     }
 

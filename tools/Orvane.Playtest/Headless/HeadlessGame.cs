@@ -130,7 +130,8 @@ public partial class HeadlessGame : IDisposable
         platform.Install(run);
         foreach (var (key, value) in keys)
             SaveData.SetString(key, value);
-        SaveData.Save();
+        // Only a quit waits for the saves that a disk writes in the background.
+        run.Quit();
     }
 
     private void Launch()

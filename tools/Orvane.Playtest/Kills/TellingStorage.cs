@@ -21,6 +21,8 @@ internal sealed class TellingStorage(IStorage folder, string saveName, TextWrite
 
     private bool isHoldingAfterTheSwap;
 
+    public bool WritesInTheBackground => folder.WritesInTheBackground;
+
     public bool Exists(string name) => folder.Exists(name);
 
     public byte[] Read(string name) => folder.Read(name);

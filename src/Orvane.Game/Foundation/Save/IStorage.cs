@@ -5,6 +5,13 @@ namespace Orvane;
 /// </summary>
 public interface IStorage
 {
+    /// <summary>
+    /// Whether a write that is flushed takes long enough that the game should not wait for it, as on a disk. Then the saves are
+    /// written one after another on a thread of their own.
+    /// </summary>
+    bool WritesInTheBackground => false;
+
+    /// <summary>Whether anything at all stands under the name, be it a file or not.</summary>
     bool Exists(string name);
 
     byte[] Read(string name);

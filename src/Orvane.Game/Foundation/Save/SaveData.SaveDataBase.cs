@@ -5,7 +5,7 @@ public static partial class SaveData
     /// <summary>The run's saved map and its two files: the save itself, and a last good copy to fall back on.</summary>
     private sealed class SaveDataBase
     {
-        /// <summary>The copy is flushed to the disk, which is too slow to do on every save.</summary>
+        /// <summary>A second file written on every save would cost the disk twice as much for little more safety.</summary>
         private const double SecondsBetweenCopies = 300;
 
         public readonly Dictionary<string, string> saveDictionary;
@@ -23,9 +23,9 @@ public static partial class SaveData
             (file, goodCopy) = (new SaveFile(fileName), new SaveFile(fileName + ".bak"));
             saveDictionary = Load();
             if (file.IsDamaged)
-                file.Write(format.Encode(saveDictionary), flush: true);
+                file.Write(format.Encode(saveDictionary));
             WriteCopy(format.Encode(saveDictionary));
-            Run.Current.Ended += () => Write(withCopy: true);
+            Run.Current.Ended += Finish;
         }
 
         public void Save()
@@ -46,17 +46,24 @@ public static partial class SaveData
 
         private Dictionary<string, string> Load() => file.Read() ?? (file.IsDamaged ? goodCopy.Read() : null) ?? [];
 
+        private void Finish()
+        {
+            Write(withCopy: true);
+            file.Finish();
+            goodCopy.Finish();
+        }
+
         private void Write(bool withCopy)
         {
             var bytes = format.Encode(saveDictionary);
-            file.Write(bytes, flush: false);
+            file.Write(bytes);
             if (withCopy)
                 WriteCopy(bytes);
         }
 
         private void WriteCopy(ReadOnlySpan<byte> bytes)
         {
-            goodCopy.Write(bytes, flush: true);
+            goodCopy.Write(bytes);
             nextCopyTime = Time.RealNow + SecondsBetweenCopies;
         }
     }

@@ -33,9 +33,11 @@ public static partial class SaveData
             values.AddRange(target.Values);
         }
 
-        /// <summary>Pairs the arrays as far as both reach.</summary>
+        /// <summary>Pairs the arrays, which a file that play wrote holds of one length.</summary>
         public Dictionary<TKey, TValue> ToDictionary()
         {
+            if (keys.Count != values.Count)
+                throw new JsonException($"The file holds {keys.Count} keys but {values.Count} values.");
             var target = new Dictionary<TKey, TValue>();
             foreach (var (key, value) in keys.Zip(values))
             {

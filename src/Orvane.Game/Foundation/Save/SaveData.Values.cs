@@ -76,9 +76,11 @@ public static partial class SaveData
     {
         if (Find(key) is not { } json)
             return null;
-        var record = SaveJson.Read<T>(json);
+        var record = SaveJson.Read<T>(json, out var unreadable);
         if (record is null)
             ReportDamage(key, "cannot be read: using its default");
+        else if (unreadable > 0)
+            ReportDamage(key, $"has {unreadable} elements that cannot be read: leaving them out");
         return record;
     }
 }

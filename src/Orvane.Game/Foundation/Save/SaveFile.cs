@@ -4,13 +4,21 @@ using System.Text.Json;
 namespace Orvane;
 
 /// <summary>
-/// One file of the saved game. It is never seen half written, and what could not be read is never written over.
+/// One file of the saved game. It is never seen half written, what is written reaches the disk before it takes the old file's
+/// place, and what could not be read is never written over.
 /// </summary>
-internal sealed class SaveFile(string name)
+internal sealed class SaveFile(string name) : IThreadPoolWorkItem
 {
     private readonly IStorage storage = Run.Service<IStorage>();
     private readonly string draftName = name + ".tmp";
+    private readonly Lock gate = new();
+    private readonly ManualResetEventSlim isIdle = new(initialState: true);
+    private bool isWriting;
+    private byte[] waiting = [];
+    private byte[] inHand = [];
+    private int waitingLength = -1;
     private bool isFailing;
+    private string? failure;
 
     /// <summary>The file is there but could not be read. The next write keeps it aside.</summary>
     public bool IsDamaged { get; private set; }
@@ -31,21 +39,91 @@ internal sealed class SaveFile(string name)
         }
     }
 
-    public void Write(ReadOnlySpan<byte> bytes, bool flush)
+    /// <summary>
+    /// Puts the bytes in place of the file. On a disk they are written in the background, and of the writes that queue up
+    /// meanwhile only the latest is made.
+    /// </summary>
+    public void Write(ReadOnlySpan<byte> bytes)
+    {
+        if (!storage.WritesInTheBackground)
+            Replace(bytes);
+        else
+        {
+            lock (gate)
+            {
+                if (waiting.Length < bytes.Length)
+                    waiting = new byte[bytes.Length * 2];
+                bytes.CopyTo(waiting);
+                waitingLength = bytes.Length;
+                if (!isWriting)
+                {
+                    isWriting = true;
+                    isIdle.Reset();
+                    ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+                }
+            }
+        }
+
+        ReportFailure();
+    }
+
+    /// <summary>Returns once every write has reached the disk or failed.</summary>
+    public void Finish()
+    {
+        isIdle.Wait();
+        ReportFailure();
+    }
+
+    /// <summary>Writes in the background until nothing waits.</summary>
+    public void Execute()
+    {
+        while (true)
+        {
+            int length;
+            lock (gate)
+            {
+                if (waitingLength < 0)
+                {
+                    isWriting = false;
+                    isIdle.Set();
+                    return;
+                }
+
+                (inHand, waiting, length, waitingLength) = (waiting, inHand, waitingLength, -1);
+            }
+
+            Replace(inHand.AsSpan(0, length));
+        }
+    }
+
+    private void Replace(ReadOnlySpan<byte> bytes)
     {
         try
         {
-            storage.Write(draftName, bytes, flush);
+            storage.Write(draftName, bytes, flush: true);
             storage.Rename(draftName, name, IsDamaged && storage.Exists(name) ? UnusedName() : null);
             IsDamaged = isFailing = false;
         }
         catch (Exception error) when (IsStorageFailure(error))
         {
             // A full disk fails every save, and one line in the log says so well enough.
-            if (!isFailing)
-                Log.Warning($"{name} cannot be written: {error.Message}");
-            isFailing = true;
+            lock (gate)
+            {
+                if (!isFailing)
+                    failure = error.Message;
+                isFailing = true;
+            }
         }
+    }
+
+    // Only the game's own thread may log.
+    private void ReportFailure()
+    {
+        string? message;
+        lock (gate)
+            (message, failure) = (failure, null);
+        if (message is not null)
+            Log.Warning($"{name} cannot be written: {message}");
     }
 
     private static bool IsStorageFailure(Exception error) => error is IOException or UnauthorizedAccessException;

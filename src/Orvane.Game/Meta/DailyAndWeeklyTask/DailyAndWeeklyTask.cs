@@ -103,17 +103,30 @@ public sealed class DailyAndWeeklyTask : MetaScreen<DailyAndWeeklyTask>
         SaveProgressData();
     }
 
-    /// <summary>The saved record, or a blank one if there is none that play could have made of the templates.</summary>
+    /// <summary>
+    /// The saved record, or a blank one if its day cannot be read. A row that play could not have made of its template starts
+    /// afresh on its own.
+    /// </summary>
     private DailyAndWeeklyTaskProgressData ReadProgressData()
     {
         if (SaveData.GetClass<DailyAndWeeklyTaskProgressData?>(_saveKey, null) is not { } saved)
             return new DailyAndWeeklyTaskProgressData();
+        if (Days.Parse(saved.TodayString) is null)
+        {
+            SaveData.ReportDamage(_saveKey, "has no day that can be read: starting afresh");
+            return new DailyAndWeeklyTaskProgressData();
+        }
+
         var tasks = saved.TaskDataList;
-        var fits = tasks.Count == taskDatas.Count && tasks.Zip(taskDatas).All(pair => pair.First?.StemsFrom(pair.Second) == true);
-        if (fits && Days.Parse(saved.TodayString) is not null)
-            return saved;
-        SaveData.ReportDamage(_saveKey, "does not fit the tasks: starting afresh");
-        return new DailyAndWeeklyTaskProgressData();
+        saved.TaskDataList =
+        [
+            .. taskDatas.Select((template, i) =>
+                tasks.ElementAtOrDefault(i) is { } task && task.StemsFrom(template) ? task : template with { }),
+        ];
+        var kept = tasks.Zip(saved.TaskDataList).Count(pair => ReferenceEquals(pair.First, pair.Second));
+        if (kept < Math.Max(tasks.Count, taskDatas.Count))
+            SaveData.ReportDamage(_saveKey, $"fits {kept} of the {taskDatas.Count} tasks: starting the others afresh");
+        return saved;
     }
 
     private void BindRows()

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Runtime.ExceptionServices;
+using System.Text.Json;
+
+namespace Orvane.Tests;
+
+/// <summary>
+/// What a player, another program or a broken disk may leave in the data folder, tried on the real folder: the game neither
+/// hangs, nor loses what it saved before, nor changes anything outside its folder.
+/// </summary>
+public sealed class HostileFolderTests : IDisposable
+{
+    private const string SaveName = "Orvane.OrvanePark.savedata.json";
+    private const string WalletKey = "PlayerInventoryData";
+    private const string GoodWallet = """{"target":[{"_type":0,"_quantity":500},{"_type":1,"_quantity":7},{"_type":3,"_quantity":0}]}""";
+
+    private const string WithBadGems =
+        """{"target":[{"_type":0,"_quantity":500},{"_type":1,"_quantity":2147483648},{"_type":3,"_quantity":0}]}""";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private static readonly Dictionary<string, (Action<string, string> Plant, bool IsKeptAside)> Cases = new()
+    {
+        // Each is given the save's path, in place of which the last good copy must load, and a file outside the folder.
+        ["a folder"] = ((save, _) => Directory.CreateDirectory(Path.Combine(Cleared(save), "inside")), true),
+        ["a pipe"] = ((save, _) => Process.Start("mkfifo", [Cleared(save)]).WaitForExit(), true),
+        ["a link to an endless device"] = ((save, _) => File.CreateSymbolicLink(Cleared(save), "/dev/zero"), true),
+        ["a sound save past the bound"] = ((save, _) => File.WriteAllBytes(save, Padded(SaveFileTests.Encipher(Stage(9)))), true),
+        ["uneven lists"] = ((save, _) => File.WriteAllBytes(save, SaveFileTests.Encipher("""{"keys":["Stage","A"],"values":["9"]}""")), true),
+        ["a link for the draft"] = ((save, outside) => File.CreateSymbolicLink(save + ".tmp", outside), false),
+        ["a link for the copy's draft"] = ((save, outside) => File.CreateSymbolicLink(save + ".bak.tmp", outside), false),
+        ["a wallet with one bad member"] = ((save, _) => File.WriteAllBytes(save, SaveFileTests.Encipher(Stage(4, WithBadGems))), false),
+    };
+
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("orvane-folder-");
+
+    public static TheoryData<string> BadFiles => [.. Cases.Keys];
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void TheGameLoadsWhatItSavedBeforeAndTouchesNothingOutside(string bad)
+    {
+        var folder = root.CreateSubdirectory("folder").FullName;
+        var (save, outside) = (Path.Combine(folder, SaveName), Path.Combine(root.FullName, "outside.txt"));
+        File.WriteAllText(outside, "the player's own");
+        OnAThreadOfItsOwn(() =>
+        {
+            using var game = TestGame.Start(TestGame.Defaults with
+            {
+                Scene = _ => { },
+                Save = new Dictionary<string, string> { ["Stage"] = "4", [WalletKey] = GoodWallet },
+                Services = platform => platform with { Storage = new FolderStorage(folder) },
+            });
+            game.Quit();
+            Cases[bad].Plant(save, outside);
+            var planted = File.ReadAllBytes(outside);
+
+            game.Restart();
+            PlayerInventory.LoadInventoryData();
+            Assert.Equal(4, SaveData.GetInt("Stage"));
+            Assert.Equal(500, PlayerInventory.GetItemCount(ItemType.Cash));
+            Assert.True(PlayerInventory.HasItemType(ItemType.Skateboard));
+            game.Quit();
+
+            Assert.Equal(planted, File.ReadAllBytes(outside));
+            Assert.True(new FileInfo(save) is { Exists: true, Length: > 0, LinkTarget: null }, "The save is no plain file.");
+            Assert.Equal(Cases[bad].IsKeptAside, PlainFiles.IsTaken(save + ".damaged1"));
+        });
+    }
+
+    // A file that hangs the game would hang the tests with it.
+    private static void OnAThreadOfItsOwn(Action test)
+    {
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                test();
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        })
+        { IsBackground = true };
+        thread.Start();
+        Assert.True(thread.Join(Patience), "The game hung.");
+        failure?.Throw();
+    }
+
+    private static string Cleared(string path)
+    {
+        File.Delete(path);
+        return path;
+    }
+
+    private static string Stage(int stage, string wallet = GoodWallet) =>
+        JsonSerializer.Serialize(new { keys = new[] { "Stage", WalletKey }, values = new[] { $"{stage}", wallet } });
+
+    // The reader skips white space, so a file of any size may hold a save.
+    private static byte[] Padded(byte[] file) => [.. file, .. Enumerable.Repeat((byte)' ', FolderStorage.LargestFile)];
+}
