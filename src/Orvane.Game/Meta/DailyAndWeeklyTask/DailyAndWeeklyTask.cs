@@ -71,7 +71,7 @@ public sealed class DailyAndWeeklyTask : MetaScreen<DailyAndWeeklyTask>
 
     protected override void OnUpdate()
     {
-        // A new day begins at midnight, or when the clock is set back a day or more.
+        // A new day begins at midnight, or whenever the clock is set to another day.
         if (Days.NextMidnight == _nextDayStartTime)
             return;
         BeginDay();
