@@ -1,4 +1,5 @@
 using Orvane.Content;
+using SDL;
 
 namespace Orvane.Desktop;
 
@@ -28,7 +29,9 @@ internal static class DesktopGame
 
         try
         {
-            var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
+            // A delay of the given length, rather than Thread.Sleep's wait for a deadline: a process whose clock is shifted
+            // from outside would have that deadline set years away, and never draw its second frame.
+            var pacer = new FramePacer(TimeProvider.System, span => SDL3.SDL_DelayNS((ulong)span.Ticks * 100));
             var housekeeper = new Housekeeper();
             while (!signals.WereRaised && !events.WasClosed && !DisplayFaults.WereRaised)
             {

@@ -1,3 +1,4 @@
+using Orvane.Content;
 using SkiaSharp;
 
 namespace Orvane.Desktop;
@@ -17,6 +18,15 @@ public sealed class Typefaces
     private readonly SKTypeface rounded = RoundedFamilies
         .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
         .FirstOrDefault(face => face is not null) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold);
+
+    public Typefaces()
+    {
+        // Without any face the game would play with no word on the screen.
+        if (!FontOf(rounded).ContainsGlyph('A'))
+            throw new StartupException(
+                $"{BuildSettings.Title} needs fonts to show its text, and none were found. " +
+                "On Debian, the packages fonts-quicksand and fonts-noto-cjk bring them.");
+    }
 
     public Glyph Find(FontFace face, int character) =>
         glyphs.TryGetValue((face, character), out var glyph) ? glyph : glyphs[(face, character)] = Load(face, character);

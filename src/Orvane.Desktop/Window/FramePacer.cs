@@ -19,12 +19,22 @@ public sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
     /// <summary>Waits until the next picture is due, and returns the number of frames to step before drawing it.</summary>
     public int AwaitFrame(int picturesPerSecond)
     {
-        while (nextPicture - Now is > 0 and var early)
-            sleep(TimeSpan.FromMilliseconds(Math.Ceiling(early * 1000 / Time.FramesPerSecond)));
+        // A sleep may end a little early, but all of them together take hardly longer than the wait seemed to need at
+        // first: even on a clock that stands still, the game hears a request to quit in every frame.
+        var allowance = UntilNextPicture() + TimeSpan.FromMilliseconds(1);
+        for (var wait = UntilNextPicture(); wait > TimeSpan.Zero && allowance > TimeSpan.Zero; wait = UntilNextPicture())
+        {
+            sleep(wait);
+            allowance -= wait;
+        }
+
         var frame = (long)Now;
         var steps = (int)Math.Min(frame + 1 - stepped, MostSteps);
         stepped = frame + 1;
         nextPicture = frame + Math.Max(1, (double)Time.FramesPerSecond / picturesPerSecond);
         return steps;
     }
+
+    private TimeSpan UntilNextPicture() =>
+        TimeSpan.FromMilliseconds(Math.Ceiling(Math.Max(0, nextPicture - Now) * 1000 / Time.FramesPerSecond));
 }

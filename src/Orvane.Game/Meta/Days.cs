@@ -9,7 +9,8 @@ public static class Days
 
     public static DateTime Today => TimeManager.Instance.GetCurrentDate();
 
-    public static DateTime NextMidnight => Today.AddDays(1);
+    /// <summary>The end of today. On the last day that the calendar holds, there is no later midnight to wait for.</summary>
+    public static DateTime NextMidnight => Today == DateTime.MaxValue.Date ? DateTime.MaxValue : Today.AddDays(1);
 
     public static string TodayText => Today.ToString(CultureInfo.InvariantCulture);
 
@@ -23,6 +24,29 @@ public static class Days
         if (day is null && SaveData.ContainsKey(key))
             SaveData.ReportDamage(key, "is no date: ignoring it");
         return day;
+    }
+
+    /// <summary>The day that is saved under a key, where one later than today is taken, and kept, as today.</summary>
+    public static DateTime? SavedUpToToday(string key)
+    {
+        if (Saved(key) is not { } day)
+            return null;
+        var upToToday = NoLaterThanToday(day, key);
+        if (upToToday != day)
+            SaveData.SetString(key, TodayText);
+        return upToToday;
+    }
+
+    /// <summary>
+    /// A saved day, unless it is later than today: the clock was set back since, and that day counts as today, its claims
+    /// kept, so that nothing waits for it to come round again.
+    /// </summary>
+    public static DateTime NoLaterThanToday(DateTime day, string key)
+    {
+        if (day <= Today)
+            return day;
+        SaveData.ReportDamage(key, $"is later than today ({day.ToString("d", CultureInfo.InvariantCulture)}): taking it as today");
+        return Today;
     }
 
     /// <summary>The hours, minutes and seconds that are left, in the selected language.</summary>

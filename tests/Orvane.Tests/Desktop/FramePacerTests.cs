@@ -20,6 +20,20 @@ public class FramePacerTests
         Assert.InRange(stepped.Sum(), steps - 5, steps + 1);
     }
 
+    [Fact]
+    public void AClockThatStandsStillCannotHoldAFrameForEver()
+    {
+        var sleeps = new List<TimeSpan>();
+        var pacer = new FramePacer(new Clock(), sleep =>
+        {
+            sleeps.Add(sleep);
+            Assert.True(sleeps.Count < 100, "The pacer sleeps for ever.");
+        });
+        for (var frame = 0; frame < 3; frame++)
+            pacer.AwaitFrame(60);
+        Assert.InRange(sleeps.Sum(sleep => sleep.TotalMilliseconds), 2 * 17, 4 * 17);
+    }
+
     private sealed class Clock : TimeProvider
     {
         public TimeSpan Elapsed { get; set; }

@@ -44,7 +44,7 @@ public class LoginCalendarTests
         game.RestartAfter(days: 1);
         game.Press(Calendar.claimButton);
         Assert.False(game.CanPress(Calendar.claimButton));
-        foreach (var days in (int[])[0, -2, 1, 1])
+        foreach (var days in (int[])[0, -2, 0])
         {
             game.RestartAfter(days);
             Assert.Equal((false, gems, day), (Calendar.IsOpen, game.Gems, SaveData.GetInt("TotalDaysPlayed")));

@@ -42,7 +42,6 @@ public class ShopTests
 
         game.RestartAfter(days: -1);
         OpenAtBottom(game);
-        game.PassMidnight();
         Assert.False(Shop.notificationBadgeForFreeGem.Enabled);
 
         game.PassMidnight();

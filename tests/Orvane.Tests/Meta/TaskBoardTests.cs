@@ -74,7 +74,7 @@ public class TaskBoardTests
         game.RestartAfter(daysLater);
         Assert.Equal((2, isStillClaimed), (game.Gems, Row(TaskType.UpgradeCages).IsClaimed));
         game.PassMidnight();
-        Assert.Equal(daysLater < 0, Row(TaskType.UpgradeCages).IsClaimed);
+        Assert.False(Row(TaskType.UpgradeCages).IsClaimed);
     }
 
     [Theory]

@@ -71,7 +71,8 @@ public sealed class DailyAndWeeklyTask : MetaScreen<DailyAndWeeklyTask>
 
     protected override void OnUpdate()
     {
-        if (Days.Now < _nextDayStartTime)
+        // A new day begins at midnight, or whenever the clock is set to another day.
+        if (Days.NextMidnight == _nextDayStartTime)
             return;
         BeginDay();
         BindRows();
@@ -88,17 +89,17 @@ public sealed class DailyAndWeeklyTask : MetaScreen<DailyAndWeeklyTask>
     {
         _progressData = ReadProgressData();
 
-        // A record from the future is kept, so that setting the clock back earns nothing.
-        if (Days.Parse(_progressData.TodayString) >= Days.Today)
+        if (Days.Parse(_progressData.TodayString) is { } day && Days.NoLaterThanToday(day, _saveKey) == Days.Today)
         {
             foreach (var (task, template) in _progressData.TaskDataList.Zip(taskDatas))
                 task.RewardQuantity = template.RewardQuantity;
         }
         else
         {
-            _progressData.TodayString = Days.TodayText;
             _progressData.TaskDataList = [.. taskDatas.Select(template => template with { })];
         }
+
+        _progressData.TodayString = Days.TodayText;
 
         SaveProgressData();
     }

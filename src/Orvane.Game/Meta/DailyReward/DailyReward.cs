@@ -57,7 +57,7 @@ public sealed class DailyReward : MetaScreen<DailyReward>
         foreach (var (index, tile) in dailyRewardContents.Index())
             tile.SetDayLabel(index + 1);
 
-        if (Days.Saved(_lastBonusDayKey) is not { } lastBonusDay)
+        if (Days.SavedUpToToday(_lastBonusDayKey) is not { } lastBonusDay)
         {
             SaveData.SetString(_lastBonusDayKey, Days.TodayText);
             return;

@@ -15,7 +15,8 @@ public sealed class Shop : MetaScreen<Shop>
     public required Widget dailyGemBonusIconRect;
     public required CashOffersUI cashOffersUI;
 
-    private DateTime _lastClaimDailyGemBonusDay;
+    /// <summary>None while the free gem has never been taken.</summary>
+    private DateTime? _lastClaimDailyGemBonusDay;
     private DateTime _limitTimeForDailyGemBonus;
     private Routine? countdown;
     private Tween? scroll;
@@ -58,7 +59,7 @@ public sealed class Shop : MetaScreen<Shop>
 
     public void UpdateText()
     {
-        if (Days.Now >= _limitTimeForDailyGemBonus)
+        if (Days.NextMidnight != _limitTimeForDailyGemBonus)
             OnDayChanged();
         dailyGemBonusLimitedTimeText.Text = Days.CountdownTo(_limitTimeForDailyGemBonus);
     }
@@ -67,14 +68,14 @@ public sealed class Shop : MetaScreen<Shop>
     public void OnDayChanged()
     {
         SetLimitTimeForDailyGemBonus();
-        SetGemDue(_lastClaimDailyGemBonusDay < Days.Today);
+        _lastClaimDailyGemBonusDay = Days.SavedUpToToday(_savekeyOfLastClaimDailyGemBonusDay);
+        SetGemDue(_lastClaimDailyGemBonusDay is not { } lastClaim || lastClaim < Days.Today);
     }
 
     public void SetLimitTimeForDailyGemBonus() => _limitTimeForDailyGemBonus = Days.NextMidnight;
 
     protected override void OnCreate()
     {
-        _lastClaimDailyGemBonusDay = Days.Saved(_savekeyOfLastClaimDailyGemBonusDay) ?? DateTime.MinValue;
         OnDayChanged();
     }
 
