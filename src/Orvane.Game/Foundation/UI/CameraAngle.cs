@@ -6,16 +6,16 @@ namespace Orvane;
 /// so the picture keeps about the same amount of ground as it changes shape: as the window widens the view widens and
 /// loses height, and neither ever turns back.
 /// </summary>
-public static class CameraAngle
+internal static class CameraAngle
 {
-    public const float Tall = 60;
-    public const float Wide = 35;
+    private const float Tall = 60;
+    private const float Wide = 35;
 
-    /// <summary>Width over height of the tallest shape that sees at <see cref="Tall"/>.</summary>
-    public const float TallShape = 9f / 16;
+    /// <summary>Width over height of the widest shape that sees at <see cref="Tall"/>.</summary>
+    private const float TallShape = 9f / 16;
 
-    /// <summary>Width over height of the widest shape that sees at <see cref="Wide"/>.</summary>
-    public const float WideShape = 19.5f / 9;
+    /// <summary>Width over height of the narrowest shape that sees at <see cref="Wide"/>.</summary>
+    private const float WideShape = 19.5f / 9;
 
     // Between 0 and 1, so that the vertical tangent falls and the horizontal one, the shape times it, rises.
     private static readonly float exponent =
