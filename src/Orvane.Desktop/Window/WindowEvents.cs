@@ -23,6 +23,7 @@ internal sealed class WindowEvents(GameWindow window, Input input)
 
     private readonly HashSet<SDL_Scancode> held = [];
 
+    // As the system sees it, which may differ from the real button: see below.
     private bool isButtonDown;
     private Unseen unseen;
 
