@@ -43,6 +43,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool IsInSight =>
         (SDL_GetWindowFlags(window.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
+    public bool IsUnderMouse => SDL_GetMouseFocus() == window.Handle;
+
     public void Present() => SDL_GL_SwapWindow(window.Handle);
 
     public void Dispose() => window.Dispose();

@@ -23,6 +23,24 @@ internal sealed class WindowEvents(GameWindow window, Input input)
 
     private readonly HashSet<SDL_Scancode> held = [];
 
+    // As the system sees it, which may differ from the real button: see below.
+    private bool isButtonDown;
+    private Unseen unseen;
+
+    /// <summary>
+    /// What the mouse did that no event told of. When the window loses the focus with the button down, the button may be let
+    /// go over another window. The system's mouse state still has it down then, and swallows the next press in this window,
+    /// so that the first click on a button would do nothing. Until an event shows the button again, the real button is
+    /// watched instead.
+    /// </summary>
+    private enum Unseen
+    {
+        Nothing,
+        MaybeLetGo,
+        LetGo,
+        Pressed,
+    }
+
     public bool WasClosed { get; private set; }
 
     public unsafe void Pump()
@@ -30,6 +48,8 @@ internal sealed class WindowEvents(GameWindow window, Input input)
         SDL_Event next;
         while (SDL3.SDL_PollEvent(&next))
             Handle(next);
+        if (unseen != Unseen.Nothing)
+            WatchTheButton();
     }
 
     private void Handle(in SDL_Event happening)
@@ -40,10 +60,16 @@ internal sealed class WindowEvents(GameWindow window, Input input)
                 WasClosed = true;
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                (isButtonDown, unseen) = (true, Unseen.Nothing);
                 input.PostPress(Pixel(happening.button.x, happening.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PostRelease(Pixel(happening.button.x, happening.button.y));
+                var point = Pixel(happening.button.x, happening.button.y);
+                // A click too quick to be watched: its press was swallowed.
+                if (unseen == Unseen.LetGo)
+                    input.PostPress(point);
+                (isButtonDown, unseen) = (false, Unseen.Nothing);
+                input.PostRelease(point);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.PostMove(Pixel(happening.motion.x, happening.motion.y));
@@ -58,7 +84,23 @@ internal sealed class WindowEvents(GameWindow window, Input input)
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 held.Clear();
                 input.PostCancel();
+                if (isButtonDown)
+                    unseen = Unseen.MaybeLetGo;
                 break;
+        }
+    }
+
+    private unsafe void WatchTheButton()
+    {
+        var isDown = (SDL3.SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        if (!isDown && unseen == Unseen.MaybeLetGo)
+            unseen = Unseen.LetGo;
+        else if (isDown && unseen == Unseen.LetGo && window.IsUnderMouse)
+        {
+            float x, y;
+            SDL3.SDL_GetMouseState(&x, &y);
+            input.PostPress(Pixel(x, y));
+            unseen = Unseen.Pressed;
         }
     }
 

@@ -71,21 +71,38 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void ASquareWindowCountsAsLandscape()
     {
-        var changer = screen.Add(new UIOrientationChanger
-        {
-            portraitObi = screen.Box("Portrait"),
-            landscapeObi = screen.Box("Landscape"),
-            mainCamera = game.Scene.Add(new Camera()),
-            upObiRect = screen.Box("Band"),
-            textRect = screen.Box("Text"),
-        });
-        (float, float, float, bool, bool) Layout() => (game.Run.Display.Size.X, Camera.Main.FieldOfView, changer.upObiRect.Size.Y,
+        var changer = AddOrientationChanger();
+        (float, float, bool, bool) Layout() => (game.Run.Display.Size.X, changer.upObiRect.Size.Y,
             changer.portraitObi.IsActive, changer.landscapeObi.IsActive);
 
         game.Resize(672, 672);
-        Assert.Equal((2688, 35, 135, false, true), Layout());
+        Assert.Equal((2688, 135, false, true), Layout());
         game.Resize(621, 1344);
-        Assert.Equal((1242, 60, 260, true, false), Layout());
+        Assert.Equal((1242, 260, true, false), Layout());
+    }
+
+    [Fact]
+    public void AsTheWindowWidensTheCameraSeesWiderAndNeverTaller()
+    {
+        AddOrientationChanger();
+        (int Width, int Height)[] widening =
+            [(400, 1000), (540, 960), (720, 960), (999, 1000), (1000, 1000), (1400, 1100), (1280, 800), (1920, 1080), (1950, 900), (2520, 1080)];
+        var angles = widening.Select(size =>
+        {
+            game.Resize(size.Width, size.Height);
+            var vertical = float.DegreesToRadians(Camera.Main.FieldOfView);
+            var horizontal = 2 * MathF.Atan((float)size.Width / size.Height * MathF.Tan(vertical / 2));
+            return (Vertical: Camera.Main.FieldOfView, Horizontal: float.RadiansToDegrees(horizontal));
+        }).ToList();
+
+        Assert.Equal([60, 60], angles.Take(2).Select(angle => angle.Vertical));
+        Assert.Equal([35, 35], angles.TakeLast(2).Select(angle => angle.Vertical));
+        Assert.InRange(angles[4].Vertical, 45, 50);
+        Assert.All(angles.Zip(angles.Skip(1)), pair =>
+        {
+            Assert.True(pair.Second.Vertical <= pair.First.Vertical + 1e-3f, $"{pair} grows taller");
+            Assert.True(pair.Second.Horizontal >= pair.First.Horizontal - 1e-3f, $"{pair} narrows");
+        });
     }
 
     [Fact]
@@ -105,6 +122,15 @@ public sealed class WidgetTests : IDisposable
         player.Position = Vector3.Zero;
         Assert.Equal(1, game.RunUntil(() => panel.Enabled), 0.05);
     }
+
+    private UIOrientationChanger AddOrientationChanger() => screen.Add(new UIOrientationChanger
+    {
+        portraitObi = screen.Box("Portrait"),
+        landscapeObi = screen.Box("Landscape"),
+        mainCamera = game.Scene.Add(new Camera()),
+        upObiRect = screen.Box("Band"),
+        textRect = screen.Box("Text"),
+    });
 
     private static (float Scale, float Alpha) LookOf(BaseButton button) =>
         (button.Node.Scale.X, button.Node.Get<CanvasGroup>().Alpha);

@@ -15,8 +15,9 @@ internal sealed class Shoot : HeadlessGame
 
     private readonly Album album;
 
-    public Shoot(Album album, int stageNo, Vector2 windowSize)
-        : base(new HeadlessOptions { Save = SaveOn(stageNo), WindowSize = windowSize })
+    /// <param name="unpaid">The pads on the stage that are left to buy, by their identifiers.</param>
+    public Shoot(Album album, int stageNo, Vector2 windowSize, params string[] unpaid)
+        : base(new HeadlessOptions { Save = SaveOn(stageNo, unpaid), WindowSize = windowSize })
     {
         (this.album, Stage) = (album, new StageView(stageNo));
         PlayerInventory.AddItem(ItemType.Cash, Economy.CageCosts[stageNo - 1][1]);
@@ -81,9 +82,11 @@ internal sealed class Shoot : HeadlessGame
         }
     }
 
-    private static Dictionary<string, string> SaveOn(int stageNo)
+    private static Dictionary<string, string> SaveOn(int stageNo, string[] unpaid)
     {
         var save = ParkSaves.Finished(stageNo);
+        foreach (var pad in unpaid)
+            save.Remove($"Unlock_Content_Stage{stageNo}_{pad}");
         save.Remove("RareAnimalArea_CollectedAnimals");
         save[$"Worker_HireNewWorker_Stage{stageNo}"] = "3";
         save[$"Player_Speed_Stage{stageNo}"] = "1";

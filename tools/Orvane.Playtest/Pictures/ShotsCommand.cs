@@ -14,6 +14,7 @@ internal static class ShotsCommand
         for (var stageNo = 1; stageNo <= Economy.StageCount; stageNo++)
             WorldShots.OfStage(album, stageNo);
         WorldShots.OfSideTrips(album);
+        ViewShots.OfEverything(album);
         ScreenShots.OfEveryScreen(album, "portrait", Shoot.Portrait);
         ScreenShots.OfEveryScreen(album, "landscape", Shoot.Landscape);
         ScreenShots.InEveryLanguage(album);

@@ -19,11 +19,13 @@ public static partial class People
         mesh.Box(new Vector3(0, 0.81f, -0.36f), new Vector3(0.51f, 0.18f, 0.36f), flaps, 0.07f);
         mesh.Box(new Vector3(0, 0.78f, -0.54f), new Vector3(0.11f, 0.13f, 0.04f), Gold, 0.02f);
         mesh.Mirrored(_ => mesh.Ball(new Vector3(0.25f, 0.56f, -0.34f), new Vector3(0.08f, 0.13f, 0.11f), flaps, 6));
-        var roll = BackpackTop + new Vector3(0, -0.12f, 0.1f);
-        mesh.Mirrored(_ => mesh.Rod(new Vector3(0.2f, 0.5f, -0.5f), roll with { X = 0.2f }, 0.035f, 0.035f, Leather, 5));
+        var rackTop = BackpackTop + new Vector3(0, -0.12f, 0.1f);
+        mesh.Mirrored(_ => mesh.Rod(new Vector3(0.2f, 0.5f, -0.5f), rackTop with { X = 0.2f }, 0.035f, 0.035f, Leather, 5));
+        mesh.Rod(rackTop with { X = -0.22f }, rackTop with { X = 0.22f }, 0.035f, 0.035f, Leather, 5);
 
-        // A bedroll pads the rack, and makes it look like luggage while it is empty.
-        mesh.Rod(roll with { X = -0.31f }, roll with { X = 0.31f }, 0.125f, 0.125f, 0x2F9BD8);
-        mesh.Mirrored(_ => mesh.Rod(roll with { X = 0.12f }, roll with { X = 0.18f }, 0.135f, 0.135f, 0xFFF1CF));
+        // The bedroll rides under the pack: up by the rack it would read as a box on the head from the camera.
+        var roll = new Vector3(0, 0.31f, -0.36f);
+        mesh.Rod(roll with { X = -0.27f }, roll with { X = 0.27f }, 0.115f, 0.115f, 0x2F9BD8);
+        mesh.Mirrored(_ => mesh.Rod(roll with { X = 0.11f }, roll with { X = 0.16f }, 0.125f, 0.125f, 0xFFF1CF));
     });
 }

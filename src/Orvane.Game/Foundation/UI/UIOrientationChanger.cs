@@ -1,10 +1,13 @@
 namespace Orvane;
 
-/// <summary>Switches the interface's scale, the camera's angle and the top band between portrait and landscape.</summary>
+/// <summary>
+/// Switches the interface's scale and the top band between portrait and landscape, and keeps the camera's angle fitted to
+/// the window's shape.
+/// </summary>
 public sealed class UIOrientationChanger : Component
 {
-    private static readonly Layout portrait = new(new Vector2(1242, 2688), FieldOfView: 60, BandHeight: 260, TextY: -30);
-    private static readonly Layout landscape = new(new Vector2(2688, 1242), FieldOfView: 35, BandHeight: 135, TextY: -5);
+    private static readonly Layout portrait = new(new Vector2(1242, 2688), BandHeight: 260, TextY: -30);
+    private static readonly Layout landscape = new(new Vector2(2688, 1242), BandHeight: 135, TextY: -5);
 
     public required Node portraitObi;
     public required Node landscapeObi;
@@ -13,23 +16,29 @@ public sealed class UIOrientationChanger : Component
     public required Widget textRect;
 
     private bool lastOrientaion;
+    private Vector2 lastPixelSize;
 
     /// <summary>True in landscape, which includes a square screen.</summary>
     public static bool GetOrientation() => Run.Current.Display.PixelSize is var size && size.X >= size.Y;
 
-    protected override void OnCreate() => Apply(GetOrientation());
+    protected override void OnCreate()
+    {
+        Apply(GetOrientation());
+        FitCamera();
+    }
 
     protected override void OnUpdate()
     {
         if (GetOrientation() != lastOrientaion)
             Apply(!lastOrientaion);
+        if (Run.Current.Display.PixelSize != lastPixelSize)
+            FitCamera();
     }
 
     private void Apply(bool isLandscape)
     {
         var layout = isLandscape ? landscape : portrait;
         Run.Current.Display.ReferenceResolution = layout.Resolution;
-        mainCamera.FieldOfView = layout.FieldOfView;
         portraitObi.IsActive = !isLandscape;
         landscapeObi.IsActive = isLandscape;
         upObiRect.Size = upObiRect.Size with { Y = layout.BandHeight };
@@ -37,5 +46,11 @@ public sealed class UIOrientationChanger : Component
         lastOrientaion = isLandscape;
     }
 
-    private sealed record Layout(Vector2 Resolution, float FieldOfView, float BandHeight, float TextY);
+    private void FitCamera()
+    {
+        lastPixelSize = Run.Current.Display.PixelSize;
+        mainCamera.FieldOfView = CameraAngle.For(lastPixelSize.X / lastPixelSize.Y);
+    }
+
+    private sealed record Layout(Vector2 Resolution, float BandHeight, float TextY);
 }

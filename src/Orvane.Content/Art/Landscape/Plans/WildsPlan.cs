@@ -8,6 +8,9 @@ internal sealed class WildsPlan(Biome biome)
     private const float HedgeStep = 1.75f;
     private const float CliffStep = 5.5f;
 
+    /// <summary>How far from a cliff's middle, for a cliff of scale 1, the plants on its crest stand.</summary>
+    private const float CrestReach = 1.7f;
+
     /// <summary>The camera never shows the ground further than this to the side of where the character can walk.</summary>
     private const float Reach = 15;
 
@@ -93,16 +96,42 @@ internal sealed class WildsPlan(Biome biome)
         for (var x = extent.Min.X; x <= extent.Max.X; x += CliffStep)
         {
             var isFall = Countryside.Waterfalls.Any(fall => MathF.Abs(fall - x) < 4.5f);
-            plot.Strew(cliffs, new(x, Countryside.CliffLine), isFall ? 0.97f : 0.9f, isFall ? 1 : 1.2f);
+            Cliff(plot, cliffs, new(x, Countryside.CliffLine), isFall ? 0.97f : 0.9f, isFall ? 1 : 1.2f, isFall ? 0 : 2);
         }
 
         // The far ranks are seen only when the camera swoops down to greet new staff.
         for (var x = extent.Min.X; x <= extent.Max.X; x += CliffStep * 2)
-            plot.Strew(cliffs, new(x, Countryside.CliffLine + 9), 1.6f, 2.6f);
+            Cliff(plot, cliffs, new(x, Countryside.CliffLine + 9), 1.6f, 2.6f, 3);
         for (var z = extent.Min.Y; z < extent.Max.Y; z += CliffStep * 1.5f)
         {
-            plot.Strew(cliffs, new(extent.Min.X, z), 1.3f, 1.7f);
-            plot.Strew(cliffs, new(extent.Max.X, z), 1.3f, 1.7f);
+            Cliff(plot, cliffs, new(extent.Min.X, z), 1.3f, 1.7f, 2);
+            Cliff(plot, cliffs, new(extent.Max.X, z), 1.3f, 1.7f, 2);
+        }
+    }
+
+    /// <summary>
+    /// A cliff with the country's plants along its crest and at its foot, so that from low down it reads as a hill of rock
+    /// rather than a stack of slabs. One where a river falls keeps its crest clear for the water.
+    /// </summary>
+    private void Cliff(Plot plot, Mesh[] cliffs, Vector2 place, float minScale, float maxScale, int crown)
+    {
+        plot.Strew(cliffs, place, minScale, maxScale);
+        var scale = Mottle.Between(place, 5, minScale, maxScale);
+        for (var i = 0; i < crown; i++)
+        {
+            var spot = place + MeshBuilder.Around(i + Mottle.At(place, 11 + i), crown).XZ() * scale * CrestReach;
+            var plants = i % 2 == 0 ? biome.Trees : biome.Shrubs;
+            plot.Put(Mottle.Pick(spot, 3, plants), spot, Mottle.Between(spot, 4, -180, 180),
+                Mottle.Between(spot, 5, 0.8f, 1.1f) * MathF.Sqrt(scale), Stonework.CliffHeight * scale - 0.15f);
+        }
+
+        // Shrubs hide where the rock meets the ground on the side that faces the park.
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var foot = place + new Vector2(side * 2.2f, -3.6f) * scale;
+            var isByCave = Countryside.Crossings.Any(x => MathF.Abs(foot.X - x) < 3.5f);
+            if (!isByCave && !Countryside.IsInRiver(foot, 1) && !Countryside.IsWalked(foot, 1) && !Countryside.IsOnTrail(foot))
+                plot.Strew(biome.Shrubs, foot, 0.9f, 1.3f);
         }
     }
 }

@@ -12,6 +12,9 @@ internal static class Stonework
             mesh.Crag([(0.42f, 0, side), (0.4f, 0.26f, side), (0.2f, 0.44f, cap)], 5, 0.2f, seed + 9);
     });
 
+    /// <summary>How tall a cliff is at scale 1.</summary>
+    public const float CliffHeight = 6;
+
     /// <summary>A few stacks of strata with overhanging tops, each about seven units across and six tall.</summary>
     public static Mesh[] Cliffs(Color stone, Color stripe, Color top)
     {
@@ -19,7 +22,7 @@ internal static class Stonework
         [
             (4.1f, 0, stone.Darker(0.12f)), (3.7f, 1.2f, stripe), (3.65f, 1.9f, stone), (3.45f, 3.2f, stripe),
             (3.5f, 3.7f, stone),
-            (3.25f, 5.1f, top.Darker(0.15f)), (3.6f, 5.5f, top), (3.1f, 6, top),
+            (3.25f, 5.1f, top.Darker(0.15f)), (3.6f, 5.5f, top), (3.1f, CliffHeight, top),
         ];
         return [.. Enumerable.Range(0, 3).Select(shape => MeshBuilder.Sculpt(mesh => mesh.Crag(strata, 7, 0.16f, shape * 5)))];
     }
