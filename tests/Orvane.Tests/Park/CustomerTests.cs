@@ -50,7 +50,7 @@ public class CustomerTests
     }
 
     [Fact]
-    public void AWaitingCustomersBubbleNeverSitsOnTheCharactersHead()
+    public void AWaitingCustomersBubbleNeverCoversTheCharacter()
     {
         using var game = TestGame.Start(new SavedPark(cages: 1));
         var bubble = game.WaitFor<Customer>(customer => customer.customerState == WaitingForAnimal).reactionImage;
@@ -63,9 +63,10 @@ public class CustomerTests
             {
                 game.StandOn(customer.Position + new Vector3(x, 0, z));
                 game.Step();
-                var head = Player.Instance.Position;
-                Vector3[] marks = [new(0, 1.2f, 0), new(0, 1.75f, 0), new(-0.4f, 1.2f, 0), new(0.4f, 1.2f, 0)];
-                Assert.False(marks.Any(mark => Covers(bubble, head + mark)), $"The bubble covers the head from ({x}, {z}).");
+                var feet = Player.Instance.Position;
+                // The head, the crown of the hat, and the body below.
+                Vector3[] marks = [new(0, 1.2f, 0), new(0, 1.75f, 0), new(-0.4f, 1.2f, 0), new(0.4f, 1.2f, 0), new(0, 0.6f, 0)];
+                Assert.False(marks.Any(mark => Covers(bubble, feet + mark)), $"The bubble covers the character from ({x}, {z}).");
             }
         }
 

@@ -1,16 +1,16 @@
 namespace Orvane;
 
 /// <summary>
-/// Keeps a canvas that stands over someone's head off the character's head. While the two would meet in the camera's view, the
-/// canvas slides away from the head, across the view, by no more than it must.
+/// Keeps a canvas that stands over someone's head off the character. While the two would meet in the camera's view, the canvas
+/// moves out of the way, across the view, through whichever side of the character is nearest.
 /// </summary>
 public sealed class ClearOfCharacter : Component
 {
-    /// <summary>The middle of the character's head and hat, above its feet.</summary>
-    public static readonly Vector3 HeadCentre = new(0, 1.3f, 0);
+    /// <summary>The top of the character's hat over its feet, with a little room to spare.</summary>
+    public const float CharacterHeight = 1.9f;
 
-    /// <summary>How far the head and hat reach from their middle, in world units.</summary>
-    public const float HeadRadius = 0.5f;
+    /// <summary>Half the character's width, arms and backpack included.</summary>
+    public const float CharacterHalfWidth = 0.45f;
 
     /// <summary>Half the side of the canvas's picture, in world units.</summary>
     public required float reach;
@@ -25,37 +25,36 @@ public sealed class ClearOfCharacter : Component
         if (!canvas.Enabled || Run.Current.Display.Camera is not { } camera)
             return;
         Node.LocalPosition = rest;
-        Node.Position += Clearance(camera, Node.Position, reach, Player.Instance.Position + HeadCentre, HeadRadius);
+        var (feet, top) = (Player.Instance.Position, Player.Instance.Position + CharacterHeight * Vector3.UnitY);
+        Node.Position += Clearance(camera, Node.Position, reach, feet, top, CharacterHalfWidth);
     }
 
     /// <summary>
-    /// How far a square that faces the camera must move so that, seen from the camera, it does not cover a disc. Each is given by
-    /// its middle in the world and its size there: the square by half its side. The move keeps the square at its depth.
+    /// How far a square that faces the camera must move so that, seen from the camera, it covers nothing of an upright figure.
+    /// The square is given by its middle and half its side, the figure by the middles of its foot and its top and its half width,
+    /// all in the world. The move keeps the square at its depth.
     /// </summary>
-    public static Vector3 Clearance(Camera camera, Vector3 centre, float halfSide, Vector3 discCentre, float discRadius)
+    public static Vector3 Clearance(Camera camera, Vector3 centre, float halfSide, Vector3 foot, Vector3 top, float halfWidth)
     {
         var toView = Quaternion.Conjugate(camera.Node.Rotation);
-        var seen = Vector3.Transform(centre - camera.Position, toView);
-        var disc = Vector3.Transform(discCentre - camera.Position, toView);
-        if (seen.Z < Camera.Near || disc.Z < Camera.Near)
+        var (seen, low, high) = (InView(centre), InView(foot), InView(top));
+        if (seen.Z < Camera.Near || low.Z < Camera.Near || high.Z < Camera.Near)
             return Vector3.Zero;
 
-        // The disc as it looks at the square's depth, from the square's middle.
-        var scale = seen.Z / disc.Z;
-        var (middle, radius) = (disc.XY() * scale - seen.XY(), discRadius * scale);
-        var nearest = Vector2.Clamp(middle, new Vector2(-halfSide), new Vector2(halfSide));
-        var outside = middle - nearest;
-        var distance = outside.Length();
-        Vector2 move;
-        if (distance > 1e-4f)
-            move = distance < radius ? -outside / distance * (radius - distance) : Vector2.Zero;
-        else
-        {
-            // The disc's middle is inside: out through the nearer side.
-            var depth = new Vector2(halfSide) - Vector2.Abs(middle) + new Vector2(radius);
-            move = depth.X < depth.Y ? new(-MathF.CopySign(depth.X, middle.X), 0) : new(0, -MathF.CopySign(depth.Y, middle.Y));
-        }
+        // The figure as it looks at the square's depth, grown by the square, so that the square's middle must leave it.
+        var (bottom, crown) = (low.XY() * (seen.Z / low.Z), high.XY() * (seen.Z / high.Z));
+        var margin = new Vector2(halfWidth * seen.Z / MathF.Min(low.Z, high.Z) + halfSide, halfSide);
+        var (least, most, at) = (Vector2.Min(bottom, crown) - margin, Vector2.Max(bottom, crown) + margin, seen.XY());
+        if (at.X <= least.X || at.X >= most.X || at.Y <= least.Y || at.Y >= most.Y)
+            return Vector3.Zero;
 
+        ReadOnlySpan<Vector2> ways =
+            [new(least.X - at.X, 0), new(most.X - at.X, 0), new(0, least.Y - at.Y), new(0, most.Y - at.Y)];
+        var move = ways[0];
+        foreach (var way in ways)
+            move = way.LengthSquared() < move.LengthSquared() ? way : move;
         return Vector3.Transform(new Vector3(move, 0), camera.Node.Rotation);
+
+        Vector3 InView(Vector3 point) => Vector3.Transform(point - camera.Position, toView);
     }
 }
