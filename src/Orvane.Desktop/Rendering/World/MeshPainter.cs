@@ -57,7 +57,8 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
         gpu.Gl.Enable(EnableCap.CullFace);
         gpu.Gl.CullFace(pass == MeshPass.Outline ? TriangleFace.Front : TriangleFace.Back);
         gpu.Gl.DepthMask(pass is not (MeshPass.Transparent or MeshPass.Covered));
-        gpu.Gl.DepthFunc(pass == MeshPass.Covered ? DepthFunction.Greater : DepthFunction.Lequal);
+        if (pass == MeshPass.Covered)
+            gpu.Gl.DepthFunc(DepthFunction.Greater);
         gpu.Switch(EnableCap.Blend, pass is MeshPass.Transparent or MeshPass.Covered);
         for (var i = 0; i < items.Length;)
         {
@@ -73,7 +74,8 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
             gpu.DrawIndexed(first, count);
         }
 
-        gpu.Gl.DepthFunc(DepthFunction.Lequal);
+        if (pass == MeshPass.Covered)
+            gpu.Gl.DepthFunc(DepthFunction.Lequal);
     }
 
     private static (int First, int Count) IndicesOf(in MeshItem item, MeshPass pass) =>
