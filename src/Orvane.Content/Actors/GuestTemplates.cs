@@ -67,7 +67,9 @@ public static class GuestTemplates
     {
         Figure(node, figures);
         node.Add(new WalkingAgent { Crowd = "Customers", MaxSpeed = CustomerSpeed });
-        var bubble = node.OverheadCanvas("Reaction", new Vector3(0, BubbleHeight, 0)).Node.Icon(null, BubbleSize);
+        var canvas = node.OverheadCanvas("Reaction", new Vector3(0, BubbleHeight, 0));
+        canvas.Node.Add(new ClearOfCharacter { reach = BubbleSize / Ui.UnitsPerMetre / 2 });
+        var bubble = canvas.Node.Icon(null, BubbleSize);
         var load = node.AddChild("Load", new Vector3(0, LoadHeight, 0));
         load.SetScale(LoadScale);
         return (load, bubble);

@@ -13,6 +13,8 @@ internal static class PlayerBuilder
         var node = scene.AddChild("Player", StageLayout.Start.Position);
         node.Tag = Tags.Player;
         var shape = node.Add(new RoundCollider { Layer = Layer.Actor, Radius = BodyRadius, Height = 1.6f });
+        // Whatever stands in the way, a customer or a tree, the player still sees where the character is.
+        node.Add(new ShowThrough { Color = Palette.Slate.WithAlpha(0.75f) });
         var holder = node.AddChild("CharacterHolder");
         var figure = SkinModels.Of(SkinLooks.All[0]).Spawn(holder);
         var cone = node.Sight(Layer.Quarry, Player.SightRadius, Player.SightAngle, Color.White.WithAlpha(0.4f));

@@ -55,6 +55,30 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
     }
 
     [LinuxFact]
+    public void AFigureShowsThroughWhatStandsBeforeItButNotThroughItself()
+    {
+        var figure = MeshBuilder.Sculpt(mesh => mesh.Box(Vector3.UnitY / 2, Vector3.One, Blue));
+        var wall = Scene.AddChild("Wall", new Vector3(-2, 0, -3));
+        wall.LocalScale = new Vector3(2, 5, 0.5f);
+        wall.Add(new MeshRenderer(Brick));
+        foreach (var x in (ReadOnlySpan<float>)[-2, 2])
+        {
+            var character = Scene.AddChild("Character", new Vector3(x, 0, 0));
+            character.Add(new ShowThrough { Color = Color.White });
+            character.AddChild("Front").Add(new MeshRenderer(figure));
+            var back = character.AddChild("Back", new Vector3(0, 0, 1));
+            back.LocalScale = new Vector3(1, 3, 1);
+            back.Add(new MeshRenderer(figure));
+        }
+
+        run.Step();
+        using var picture = darkroom.Take();
+        AssertShows(Color.White, picture, new Vector3(-2, 0.5f, -0.5f));
+        Assert.False(Shows(Color.White, picture, new Vector3(2, 1, -0.1f)), "The figure shows through its own front.");
+        Assert.False(Shows(Color.White, picture, new Vector3(-2.8f, 2, -3.25f)), "The wall shows the figure beside it.");
+    }
+
+    [LinuxFact]
     public void AnImageIsCutToItsFill()
     {
         var root = Scene.AddChild(new Widget("Screen"));
@@ -107,8 +131,17 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
     private void AssertShows(Color expected, SKBitmap picture, Vector2 point)
     {
         var pixel = run.Display.ToPixels(point);
+        var seen = picture.GetPixel((int)pixel.X, (int)pixel.Y);
+        Assert.True(Shows(expected, picture, point), $"Expected {expected} at {pixel}, but saw {seen}.");
+    }
+
+    private bool Shows(Color expected, SKBitmap picture, Vector3 point) =>
+        Shows(expected, picture, Camera.Main.WorldToScreen(point).XY());
+
+    private bool Shows(Color expected, SKBitmap picture, Vector2 point)
+    {
+        var pixel = run.Display.ToPixels(point);
         var seen = (SKColorF)picture.GetPixel((int)pixel.X, (int)pixel.Y);
-        var difference = new Vector3(seen.Red - expected.R, seen.Green - expected.G, seen.Blue - expected.B);
-        Assert.True(difference.Length() < 0.07f, $"Expected {expected} at {pixel}, but saw {seen}.");
+        return new Vector3(seen.Red - expected.R, seen.Green - expected.G, seen.Blue - expected.B).Length() < 0.07f;
     }
 }

@@ -50,6 +50,32 @@ public class CustomerTests
     }
 
     [Fact]
+    public void AWaitingCustomersBubbleNeverCoversTheCharacter()
+    {
+        using var game = TestGame.Start(new SavedPark(cages: 1));
+        var bubble = game.WaitFor<Customer>(customer => customer.customerState == WaitingForAnimal).reactionImage;
+        var (customer, overhead) = (bubble.Node.Parent!.Parent!, bubble.Node.Parent!.LocalPosition);
+
+        // Just behind the customer, the camera sees the bubble where the character's head is.
+        for (var x = -1.5f; x <= 1.5f; x += 0.25f)
+        {
+            for (var z = -0.5f; z <= 2.5f; z += 0.25f)
+            {
+                game.StandOn(customer.Position + new Vector3(x, 0, z));
+                game.Step();
+                var feet = Player.Instance.Position;
+                // The head, the crown of the hat, and the body below.
+                Vector3[] marks = [new(0, 1.2f, 0), new(0, 1.75f, 0), new(-0.4f, 1.2f, 0), new(0.4f, 1.2f, 0), new(0, 0.6f, 0)];
+                Assert.False(marks.Any(mark => Covers(bubble, feet + mark)), $"The bubble covers the character from ({x}, {z}).");
+            }
+        }
+
+        game.StandOn(StageLayout.Start);
+        game.Step();
+        Assert.Equal(overhead, bubble.Node.Parent!.LocalPosition);
+    }
+
+    [Fact]
     public void AVipWaitsForAllThreeAnimalsAndTakesOnePlaceInTheQueue()
     {
         using var game = TestGame.Start(new SavedPark(cages: 1).WithStock(0, 2));
@@ -81,6 +107,16 @@ public class CustomerTests
         game.RunFor(1.5);
         Assert.True(pickup.IsDestroyed);
         Assert.Equal(2 * 40, game.Cash);
+    }
+
+    private static bool Covers(Image bubble, Vector3 point)
+    {
+        var (camera, half) = (Camera.Main, bubble.Widget.Size.X / Ui.UnitsPerMetre / 2);
+        var corner = Vector3.Transform(new Vector3(half, half, 0), camera.Node.Rotation);
+        var (low, high, seen) = (
+            camera.WorldToScreen(bubble.Node.Position - corner), camera.WorldToScreen(bubble.Node.Position + corner),
+            camera.WorldToScreen(point));
+        return seen.X > low.X && seen.X < high.X && seen.Y > low.Y && seen.Y < high.Y;
     }
 
     [Theory]

@@ -20,6 +20,8 @@ internal static class WorldShots
         using var shoot = new Shoot(album, stageNo, Shoot.Portrait);
         OpenThePark(shoot);
         shoot.Take($"stages/{stageNo}-park", afterSeconds: 0);
+        if (stageNo is 1 or 5)
+            AmongCustomers(shoot, $"places/among-customers-{stageNo}");
         shoot.GoOutside();
         Hunt(shoot);
         shoot.Take($"stages/{stageNo}-field", afterSeconds: 0);
@@ -64,6 +66,24 @@ internal static class WorldShots
 
         bool IsQueueing(Customer customer) =>
             StageLayout.Queue.Grow(0.3f).Area.Contains((customer.Position - shoot.Stage.Root.Position).XZ());
+    }
+
+    /// <summary>
+    /// The character just behind a customer who waits at an empty cage: the customer stands in front of it, and the bubble would
+    /// sit on its head.
+    /// </summary>
+    private static void AmongCustomers(Shoot shoot, string name)
+    {
+        var cage = shoot.Stage.Cages[0];
+        while (cage.GetAnimal() is { } animal)
+            animal.Node.Destroy();
+        shoot.RunUntil(() => Waiting().Any(), limitSeconds: 90);
+        var customer = Waiting().First();
+        shoot.StandAt(customer.Position + 0.9f * Vector3.UnitZ, yaw: 160);
+        shoot.Take(name, afterSeconds: 0.5);
+
+        IEnumerable<Customer> Waiting() =>
+            shoot.Stage.Customers.Where(customer => customer.customerState == Customer.CustomerState.WaitingForAnimal);
     }
 
     /// <summary>A rush would leave every cage empty or hidden in its own stink.</summary>

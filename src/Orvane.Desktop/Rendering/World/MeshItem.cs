@@ -12,6 +12,7 @@ internal struct MeshItem
     public Mesh Mesh;
     public ClipPlayer? Player;
     public Outline? Outline;
+    public ShowThrough? ShowThrough;
     public Matrix4x4 World;
     public bool IsSeen;
     public bool CastsShadow;

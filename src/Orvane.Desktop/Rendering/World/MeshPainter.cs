@@ -11,6 +11,7 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
     private readonly ShaderProgram patterned = new(gpu.Gl, "Lit", $"SHADOW_TAPS {quality.ShadowTaps}", "PATTERN");
     private readonly ShaderProgram hull = new(gpu.Gl, "Outline");
     private readonly ShaderProgram caster = new(gpu.Gl, "Shadow");
+    private readonly ShaderProgram ghost = new(gpu.Gl, "Covered");
 
     private readonly GpuCache<Geometry, VertexArray> copies = new(IdleSeconds, geometry =>
     {
@@ -39,9 +40,13 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
             shader.Set("shadowOffset", shadows?.NormalOffset ?? 0);
         }
 
-        hull.Use();
-        hull.Set("viewProjection", view.Matrix);
-        hull.Set("eye", view.Eye);
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[hull, ghost])
+        {
+            shader.Use();
+            shader.Set("viewProjection", view.Matrix);
+            shader.Set("eye", view.Eye);
+        }
+
         caster.Use();
         caster.Set("viewProjection", shadows?.Projection ?? default);
     }
@@ -51,8 +56,10 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Enable(EnableCap.CullFace);
         gpu.Gl.CullFace(pass == MeshPass.Outline ? TriangleFace.Front : TriangleFace.Back);
-        gpu.Gl.DepthMask(pass != MeshPass.Transparent);
-        gpu.Switch(EnableCap.Blend, pass == MeshPass.Transparent);
+        gpu.Gl.DepthMask(pass is not (MeshPass.Transparent or MeshPass.Covered));
+        if (pass == MeshPass.Covered)
+            gpu.Gl.DepthFunc(DepthFunction.Greater);
+        gpu.Switch(EnableCap.Blend, pass is MeshPass.Transparent or MeshPass.Covered);
         for (var i = 0; i < items.Length;)
         {
             ref readonly var item = ref items[i++];
@@ -66,6 +73,9 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
             (item.IsStreamed ? stream.Array : copies[item.Geometry]).Bind();
             gpu.DrawIndexed(first, count);
         }
+
+        if (pass == MeshPass.Covered)
+            gpu.Gl.DepthFunc(DepthFunction.Lequal);
     }
 
     private static (int First, int Count) IndicesOf(in MeshItem item, MeshPass pass) =>
@@ -76,6 +86,7 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
         MeshPass.Shadow => item.CastsShadow,
         MeshPass.Solid => item.IsSeen && !item.Material.IsTransparent,
         MeshPass.Outline => item.IsSeen && !item.Material.IsTransparent && item.Outline is not null,
+        MeshPass.Covered => item.IsSeen && !item.Material.IsTransparent && item.ShowThrough is not null,
         _ => item.IsSeen && item.Material.IsTransparent,
     };
 
@@ -83,6 +94,7 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
     {
         MeshPass.Shadow => true,
         MeshPass.Outline => (a.Outline!.Color, a.Outline.Width) == (b.Outline!.Color, b.Outline.Width),
+        MeshPass.Covered => a.ShowThrough!.Color == b.ShowThrough!.Color,
         _ => (a.Material.Pattern, a.Material.TileSize, a.Material.IsUnlit)
             == (b.Material.Pattern, b.Material.TileSize, b.Material.IsUnlit),
     };
@@ -94,6 +106,7 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
         {
             MeshPass.Shadow => caster,
             MeshPass.Outline => hull,
+            MeshPass.Covered => ghost,
             _ => material.Pattern is null ? plain : patterned,
         };
         shader.Use();
@@ -105,6 +118,12 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
         {
             shader.Set("color", item.Outline!.Color);
             shader.Set("width", item.Outline.Width);
+            return;
+        }
+
+        if (shader == ghost)
+        {
+            shader.Set("color", item.ShowThrough!.Color);
             return;
         }
 

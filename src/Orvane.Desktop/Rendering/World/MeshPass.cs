@@ -7,4 +7,7 @@ internal enum MeshPass
     Solid,
     Outline,
     Transparent,
+
+    /// <summary>The parts of see-through meshes that something else stands in front of.</summary>
+    Covered,
 }

@@ -19,7 +19,8 @@ internal sealed class SceneSurvey
 
     private const int GroundGroup = -1;
     private const int FixedGroup = 16;
-    private const int TransparentGroup = 17;
+    private const int ShownThroughGroup = 17;
+    private const int TransparentGroup = 18;
 
     private readonly List<MeshItem> meshes = [];
     private readonly HashSet<Mesh> unmodelled = [];
@@ -30,6 +31,12 @@ internal sealed class SceneSurvey
 
     /// <summary>How many of the first meshes are ground: few triangles that cover many pixels.</summary>
     public int GroundCount { get; private set; }
+
+    /// <summary>
+    /// Where the solids that show through others begin. They come after all other solids, so that what covers them is known when
+    /// they are drawn; only see-through meshes follow them.
+    /// </summary>
+    public int ShownThroughStart { get; private set; }
 
     public List<Canvas> Canvases { get; } = [];
 
@@ -51,6 +58,9 @@ internal sealed class SceneSurvey
         }
 
         Meshes.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        ShownThroughStart = meshes.Count;
+        while (ShownThroughStart > 0 && meshes[ShownThroughStart - 1].Order.Group >= ShownThroughGroup)
+            ShownThroughStart--;
     }
 
     private void Walk(Node root)
@@ -61,10 +71,10 @@ internal sealed class SceneSurvey
         Canvases.Clear();
         Cones.Clear();
         Effects.Clear();
-        Visit(root, root.FindAbove<ClipPlayer>(), null);
+        Visit(root, root.FindAbove<ClipPlayer>(), null, null);
     }
 
-    private void Visit(Node node, ClipPlayer? player, Outline? outline)
+    private void Visit(Node node, ClipPlayer? player, Outline? outline, ShowThrough? showThrough)
     {
         var components = node.Components;
         var firstMesh = meshes.Count;
@@ -84,6 +94,9 @@ internal sealed class SceneSurvey
                 case Outline own:
                     outline = own.Enabled ? own : null;
                     break;
+                case ShowThrough { Enabled: true } own:
+                    showThrough = own;
+                    break;
                 case Canvas { IsInWorld: false } when node.Parent is not Widget:
                     return;
                 case Canvas { IsInWorld: true, Enabled: true } canvas when Sees(node, ReachOf((Widget)node)) && canvas.IsShown:
@@ -102,13 +115,15 @@ internal sealed class SceneSurvey
         {
             (item.Player, item.Outline) = (player, outline);
             item.Order.Group += outline is not null && item.Order.Group is > GroundGroup and < FixedGroup ? 1 : 0;
+            if (showThrough is not null && item.IsSeen && item.Order.Group is > GroundGroup and < TransparentGroup)
+                (item.ShowThrough, item.Order.Group) = (showThrough, ShownThroughGroup);
         }
 
         var children = node.Children;
         for (int i = 0, count = children.Count; i < count; i++)
         {
             if (children[i] is { IsActive: true, IsDrawn: true } child)
-                Visit(child, player, outline);
+                Visit(child, player, outline, showThrough);
         }
     }
 

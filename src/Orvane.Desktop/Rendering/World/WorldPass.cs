@@ -23,7 +23,9 @@ internal sealed class WorldPass(
         meshes.Draw(survey.Meshes[..survey.GroundCount], MeshPass.Solid);
         // A software renderer can now fill the ground in on its other threads while this one sets up the models.
         gpu.Gl.Flush();
-        meshes.Draw(survey.Meshes[survey.GroundCount..], MeshPass.Solid);
+        meshes.Draw(survey.Meshes[survey.GroundCount..survey.ShownThroughStart], MeshPass.Solid);
+        meshes.Draw(survey.Meshes[survey.ShownThroughStart..], MeshPass.Covered);
+        meshes.Draw(survey.Meshes[survey.ShownThroughStart..], MeshPass.Solid);
         meshes.Draw(survey.Meshes, MeshPass.Outline);
 
         batch.BeginInScene(view);
