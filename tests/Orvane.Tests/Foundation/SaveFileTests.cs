@@ -165,7 +165,18 @@ public class SaveFileTests
         Assert.Equal("scribble", File.ReadAllText(path + ".damaged1"));
 
         game.Restart();
-        folder.Delete(recursive: true);
+        // The copy that the restart writes may still be on its way to the disk, and lands between a listing and a removal.
+        while (Directory.Exists(folder.FullName))
+        {
+            try
+            {
+                folder.Delete(recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+
         Store("Stage", 3);
         game.Quit();
         Assert.Contains("cannot be written", game.Log.Warnings[^1]);
