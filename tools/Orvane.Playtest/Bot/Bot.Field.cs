@@ -90,17 +90,19 @@ public sealed partial class Bot
         AnimalCaptureController? quarry = null;
         return Walker.AtMost(HuntSeconds, () =>
         {
-            if (quarry is null || !IsFairGame(quarry) || Time.Frame % FramesBetweenChoicesOfQuarry == 0)
-                quarry = Stage.WildAnimals.Where(IsFairGame).MinBy(Effort);
+            if (quarry is null || !IsWorthCatching(quarry) || Time.Frame % FramesBetweenChoicesOfQuarry == 0)
+                quarry = Stage.WildAnimals.Where(IsWorthCatching).MinBy(Effort);
             if (quarry is null || HasCaughtEnough)
                 return true;
             Chase(quarry.Position);
             return false;
         });
-
-        static bool IsFairGame(AnimalCaptureController animal) =>
-            animal.CanCapture && !animal.Animal.IsCaptured && !animal.IsBeingChasedByWorker;
     }
+
+    // Only what the park is short of, or the book lacks: anything more would be carried back to a cage that has plenty.
+    private bool IsWorthCatching(AnimalCaptureController animal) =>
+        animal is { CanCapture: true, Animal.IsCaptured: false, IsBeingChasedByWorker: false }
+        && (animal.Animal.ForDisplay ? IsNew(animal.Animal.Name) : IsShortOf(animal.Animal.Name) || !Tutorial.Instance.IsCompleted);
 
     private bool IsAnyNewKindAbout() => Stage.WildAnimals.Any(animal => animal.Animal.ForDisplay && IsNew(animal.Animal.Name));
 
@@ -114,7 +116,7 @@ public sealed partial class Bot
             return distance - FurtherThanAnyWalk;
         if (!quarry.Animal.ForDisplay)
             return distance + ScarcityWorth * (Carried(kind) + Stage.Cages.First(cage => cage.AnimalName == kind).AnimalNum);
-        return IsNew(kind) ? distance - NewKindWorth : distance + FurtherThanAnyWalk;
+        return distance - NewKindWorth;
     }
 
     private IEnumerable<Move> CatchTheRareAnimal()
