@@ -3,7 +3,10 @@ namespace Orvane.Content;
 /// <summary>The character, and the camera that follows it.</summary>
 internal static class PlayerBuilder
 {
-    private const float BodyRadius = 0.45f;
+    public const float BodyRadius = 0.45f;
+
+    /// <summary>How far the feet reach from the middle of the character as it stands.</summary>
+    public const float FootReach = 0.25f;
     private const float CameraPitch = 48;
 
     private static readonly Vector3 CameraOffset = new(0, 14, -12);

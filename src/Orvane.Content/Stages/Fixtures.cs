@@ -15,8 +15,9 @@ public static class Fixtures
         .Add(new BoxCollider { Layer = Layer.Solid, HalfSize = spot.HalfSize, Height = SolidHeight });
 
     /// <summary>A child whose components hear of the actors that touch it.</summary>
-    public static BoxCollider Trigger(this Node parent, string name, Spot spot) =>
-        parent.AddChild(name, spot.Position).Add(new BoxCollider { Layer = Layer.Trigger, HalfSize = spot.HalfSize });
+    public static BoxCollider Trigger(this Node parent, string name, Spot spot, float cornerRadius = 0) =>
+        parent.AddChild(name, spot.Position)
+            .Add(new BoxCollider { Layer = Layer.Trigger, HalfSize = spot.HalfSize, CornerRadius = cornerRadius });
 
     /// <summary>Lets a node's skinned meshes be posed by a graph.</summary>
     public static Animator Animated(this Node node, Action<Animator> graph)

@@ -88,13 +88,18 @@ public static partial class StageLayout
     /// <summary>Where the rare-animal area stands in the world. The three spots below are measured from it.</summary>
     public static Vector3 LairRoot { get; } = new(0, 0, 300);
 
-    public static Spot LairArena { get; } = Spot.Between(-16, -26, 16, 16);
-    public static Spot LairStart { get; } = new(0, -22);
+    public static Spot LairArena { get; } = Spot.Between(-15, -24, 15, 14);
+
+    /// <summary>
+    /// Just beyond the reach of the guardian's eyes where it passes nearest, which is close enough for the camera to show it
+    /// passing there in a tall window.
+    /// </summary>
+    public static Spot LairStart { get; } = new(0, -18.8f);
 
     /// <summary>The rare animal's spawn point, which the guardian circles.</summary>
     public static Spot LairCentre { get; } = new(0, 0);
 
-    public static float GuardianRadius => 10;
+    public static float GuardianRadius => 9;
 
     /// <summary>Where a stage stands in the world.</summary>
     public static Vector3 Root(int stageNo) => new(StageSpacing * (stageNo - 1), 0, 0);

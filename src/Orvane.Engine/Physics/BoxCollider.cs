@@ -9,6 +9,9 @@ public sealed class BoxCollider : Collider
     /// <summary>The box's centre on the ground, from the node's origin.</summary>
     public Vector2 Center { get; init; }
 
+    /// <summary>How far the corners are rounded off. At the half-extent of a square, the box is a disc.</summary>
+    public float CornerRadius { get; init; }
+
     public override Rect Footprint
     {
         get
@@ -17,4 +20,6 @@ public sealed class BoxCollider : Collider
             return Rect.Around(Position.XZ() + Center * scale, HalfSize * Vector2.Abs(scale));
         }
     }
+
+    internal override float Rounding => CornerRadius * MathF.Abs(Node.Scale.X);
 }

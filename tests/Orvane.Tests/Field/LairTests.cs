@@ -10,10 +10,11 @@ public sealed class LairTests
 
     private static GuardianSkipUIController Skip => GuardianSkipUIController.Instance;
 
-    private static TestGame Enter(int gems = 0, int seed = 1, int carried = 0)
+    private static TestGame Enter(int gems = 0, int seed = 1, int carried = 0, Vector2? window = null)
     {
         var park = new SavedPark(4).WithGems(gems).WithBag(new int[carried]);
-        var game = TestGame.Start(TestGame.Defaults with { Save = park, Seed = seed }).Cleared();
+        var options = TestGame.Defaults with { Save = park, Seed = seed };
+        var game = TestGame.Start(window is { } size ? options with { WindowSize = size } : options).Cleared();
         game.GoOutTo(StageLayout.RarePad);
         game.RunFor(4);
         game.Chase(() => StageLayout.RareGate.Position, () => FadeController.Instance.IsFading);
@@ -76,6 +77,33 @@ public sealed class LairTests
             prepare(game);
             return Dash(game);
         });
+    }
+
+    [Fact]
+    public void FromTheWayInATallWindowShowsTheGuardianPassingAndLetsAPatientVisitorWalkStraightToTheNest()
+    {
+        using var game = Enter(window: new Vector2(540, 960));
+        var guardian = game.Find<GuardianAnimal>();
+        var height = guardian.Node.Get<MeshRenderer>().Mesh.Geometry.Max.Y;
+        var (nearest, wasInView) = (float.MaxValue, false);
+        game.RunUntil(() =>
+        {
+            var distance = Vector3.Distance(guardian.Position, Position);
+            if (distance < nearest)
+                (nearest, wasInView) = (distance, IsInView(guardian.Position) && IsInView(guardian.Position + height * Vector3.UnitY));
+            return distance > nearest + 1;
+        });
+        Assert.True(wasInView);
+
+        game.Chase(() => StageLayout.LairRoot, () => Vector3.Distance(Position, StageLayout.LairRoot) < 1);
+        game.RunFor(10);
+        Assert.DoesNotContain(game.Device.Events, sent => sent.ItemId == "Stage1_KnockbackByGuardian");
+
+        bool IsInView(Vector3 point)
+        {
+            var seen = Vector2.Abs(Camera.Main.WorldToScreen(point).XY());
+            return seen.X < game.Run.Display.Size.X / 2 && seen.Y < game.Run.Display.Size.Y / 2;
+        }
     }
 
     [Fact]

@@ -106,6 +106,32 @@ public class CageTests
         Assert.Equal(1, game.TimesHeard(Sounds.CleaningComplete));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACageCleanedWhileTheCharacterStandsInItTakesTheCarriedAnimals(bool isDirtyOnEntry)
+    {
+        using var game = TestGame.Start(Park(1)).WithoutCustomers();
+        var cage = game.CageNo(0);
+        if (isDirtyOnEntry)
+            cage.TriggerOnCageBecameDirty();
+        Carry(game, 2);
+        game.StepUpToCage(0);
+        game.RunFor(1);
+        if (!isDirtyOnEntry)
+        {
+            // Emptied on entry, then dirtied and stocked again while the character waits; a member of staff cleans up.
+            Assert.Equal(2, cage.AnimalNum);
+            cage.TriggerOnCageBecameDirty();
+            Carry(game, 2);
+            cage.StartCleaning();
+        }
+
+        game.RunUntil(() => cage.IsClean, 5);
+        game.RunFor(1.5);
+        Assert.Equal((0, isDirtyOnEntry ? 2 : 4), (game.Bag.CurrentAnimalCount, cage.AnimalNum));
+    }
+
     [Fact]
     public void TheFirstDirtyCageIsPointedOutOnceWhenTheCharacterIsBackInThePark()
     {

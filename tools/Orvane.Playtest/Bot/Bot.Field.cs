@@ -10,6 +10,12 @@ public sealed partial class Bot
     private const int FramesBetweenChoicesOfQuarry = 30;
     private const int AnimalsWorthATripToThePen = 4;
 
+    /// <summary>How far from the nest the guardian's eyes never reach, wherever it is on its round.</summary>
+    private const float OutOfTheGuardiansSight = 4;
+
+    /// <summary>How much further off the guardian has to be than at its nearest, before the bot takes it to have gone by.</summary>
+    private const float GuardianGoneBy = 1;
+
     /// <summary>How much further the bot will walk for an animal, for each fewer of its kind that the park has.</summary>
     private const float ScarcityWorth = 5;
     private const float NewKindWorth = 100;
@@ -84,17 +90,19 @@ public sealed partial class Bot
         AnimalCaptureController? quarry = null;
         return Walker.AtMost(HuntSeconds, () =>
         {
-            if (quarry is null || !IsFairGame(quarry) || Time.Frame % FramesBetweenChoicesOfQuarry == 0)
-                quarry = Stage.WildAnimals.Where(IsFairGame).MinBy(Effort);
+            if (quarry is null || !IsWorthCatching(quarry) || Time.Frame % FramesBetweenChoicesOfQuarry == 0)
+                quarry = Stage.WildAnimals.Where(IsWorthCatching).MinBy(Effort);
             if (quarry is null || HasCaughtEnough)
                 return true;
             Chase(quarry.Position);
             return false;
         });
-
-        static bool IsFairGame(AnimalCaptureController animal) =>
-            animal.CanCapture && !animal.Animal.IsCaptured && !animal.IsBeingChasedByWorker;
     }
+
+    // Only what the park is short of, or the book lacks: anything more would be carried back to a cage that has plenty.
+    private bool IsWorthCatching(AnimalCaptureController animal) =>
+        animal is { CanCapture: true, Animal.IsCaptured: false, IsBeingChasedByWorker: false }
+        && (animal.Animal.ForDisplay ? IsNew(animal.Animal.Name) : IsShortOf(animal.Animal.Name) || !Tutorial.Instance.IsCompleted);
 
     private bool IsAnyNewKindAbout() => Stage.WildAnimals.Any(animal => animal.Animal.ForDisplay && IsNew(animal.Animal.Name));
 
@@ -108,7 +116,7 @@ public sealed partial class Bot
             return distance - FurtherThanAnyWalk;
         if (!quarry.Animal.ForDisplay)
             return distance + ScarcityWorth * (Carried(kind) + Stage.Cages.First(cage => cage.AnimalName == kind).AnimalNum);
-        return IsNew(kind) ? distance - NewKindWorth : distance + FurtherThanAnyWalk;
+        return distance - NewKindWorth;
     }
 
     private IEnumerable<Move> CatchTheRareAnimal()
@@ -117,14 +125,29 @@ public sealed partial class Bot
         var lair = RareAnimalArea.Instance;
         var (centre, guardian) = (lair._spawnPoint.Position, lair.guardianParent.Children[0]);
 
-        // Cross the guardian's circle while it is on the far side, then keep inside the reach of its eyes.
-        yield return walker.StandUntil(() => guardian.Position.Z > centre.Z + 5 || Vector3.Distance(Here, centre) < 8, 30);
-        yield return Walker.AtMost(10, () => walker.Approach(centre, within: 6));
+        // Wait for the guardian to come by and go, walk straight to the nest behind it, and keep where its eyes never reach.
+        if (Vector3.Distance(Here, centre) > OutOfTheGuardiansSight)
+        {
+            var (first, nearest) = (float.NaN, float.MaxValue);
+            yield return walker.StandUntil(() =>
+            {
+                var distance = Vector3.Distance(guardian.Position, Here);
+                (first, nearest) = (float.IsNaN(first) ? distance : first, MathF.Min(nearest, distance));
+                return nearest < first - GuardianGoneBy && distance > nearest + GuardianGoneBy;
+            }, 30);
+            yield return Walker.AtMost(10, () => walker.Approach(centre, within: 1));
+        }
+
         yield return Walker.AtMost(20, () =>
         {
             if (lair._spawnPoint.Children is not [var animal] || Vector3.Distance(Here, centre) > 15)
                 return true;
-            Chase(Vector3.Distance(Here, centre) > 7.5f ? centre : animal.Position);
+            // An animal that wanders to the edge of its run is watched from inside the safe ground.
+            var fromCentre = (animal.Position - centre).Flat();
+            var quarry = fromCentre.Length() > OutOfTheGuardiansSight
+                ? centre + OutOfTheGuardiansSight * fromCentre.Direction()
+                : animal.Position;
+            Chase(Vector3.Distance(Here, centre) > OutOfTheGuardiansSight + 0.5f ? centre : quarry);
             return false;
         });
     }

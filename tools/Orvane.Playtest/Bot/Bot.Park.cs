@@ -8,6 +8,9 @@ public sealed partial class Bot
     private const int GradesWanted = 2;
     private const float TouchingDistance = 0.7f;
 
+    /// <summary>A cage soils at its fastest from about this many animals on, so more only sit in the dirt.</summary>
+    private const int WellStocked = 10;
+
     private IEnumerable<Cage> OpenCages => Stage.Cages.Where(cage => cage.IsActivated);
 
     private static Vector3 Here => Player.Instance.Position;
@@ -19,6 +22,15 @@ public sealed partial class Bot
             yield return step;
         if (Stage.IsFinished && !Stages.All(stage => stage.IsFinished))
             yield break;
+
+        // With every cage stocked, the park earns more from a keeper who stays to clean and feed than from a longer stock.
+        if (!HasWorkInTheField())
+        {
+            Doing = "minding the park";
+            yield return walker.Stand(2);
+            yield break;
+        }
+
         Doing = "going to the field";
         yield return WalkTo(Stage.At(StageLayout.Doorway) + 3 * Vector3.UnitX);
     }
@@ -37,9 +49,9 @@ public sealed partial class Bot
                 var side = Beside(StageLayout.Cages[cage.Index], TouchingDistance);
                 yield return WalkTo(Beside(StageLayout.Cages[cage.Index], 2.2f));
                 yield return WalkTo(side, within: 0.25f);
-                yield return cage.IsDirty
-                    ? walker.StandUntil(() => cage.IsClean, 3)
-                    : walker.StandUntil(() => Carried(cage.AnimalName) == 0, 5);
+
+                // A cage cleaned under the character's feet takes the animals then.
+                yield return walker.StandUntil(() => cage.IsClean && Carried(cage.AnimalName) == 0, 5);
             }
         }
 
@@ -136,6 +148,15 @@ public sealed partial class Bot
             : (WorkerUpgradeMenuHandler.Instance.view.menus, Stage.WorkerRows());
         return menus.Zip(rows).Take(2).FirstOrDefault(row => Wants(row.Second)).First?.buyUpgradeWithCashButton;
     }
+
+    private bool IsShortOf(string kind) =>
+        OpenCages.FirstOrDefault(cage => cage.AnimalName == kind) is { } cage && cage.AnimalNum + Carried(kind) < WellStocked;
+
+    private bool HasWorkInTheField() =>
+        !Tutorial.Instance.IsCompleted
+        || OpenCages.Any(cage => IsShortOf(cage.AnimalName))
+        || (!Stage.HasRareAnimal && Stage.Cages[Economy.RareAreaBaseLevel - 1].IsActivated)
+        || (Stage.Showcase.IsActivated && Stage.Data.ForDisplayAnimals.Any(kind => IsNew(kind.Name)));
 
     private static int Carried(string kind) => Bag.Animals.Count(animal => animal.Name == kind);
 

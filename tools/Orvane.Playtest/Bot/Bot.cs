@@ -18,6 +18,7 @@ public sealed partial class Bot
     private IEnumerator<Move>? plan;
     private Move? move;
     private (int Stage, bool InLair, bool Riding) planMadeFor;
+    private bool wasThrown;
 
     public Bot(HeadlessGame game)
     {
@@ -30,6 +31,9 @@ public sealed partial class Bot
     public bool HasRidden { get; private set; }
 
     public bool HasUsedAPowerUp { get; private set; }
+
+    /// <summary>How often the guardian has caught the character and thrown it back to the lair's way in.</summary>
+    public int TimesThrownBack { get; private set; }
 
     /// <summary>What the bot is busy with, for the report of a failure.</summary>
     public string Doing { get; private set; } = "nothing";
@@ -54,6 +58,9 @@ public sealed partial class Bot
     {
         NoticeRestart();
         HasRidden |= Player.Instance.InsideVehicle;
+        var isThrown = RareAnimalArea.Instance.IsOccupied && PlayerController.Instance.IsInAir;
+        TimesThrownBack += isThrown && !wasThrown ? 1 : 0;
+        wasThrown = isThrown;
         if (Time.Scale == 0)
             hands.LetGo();
         else if (UIManager.IsAnyUIActive)

@@ -12,6 +12,9 @@ internal static class WorldShots
     private const float ElbowRoom = 3;
     private const float ChasingDistance = 2.4f;
 
+    /// <summary>How far out from a pad's outline the character stands with the tips of its feet just over it.</summary>
+    private const float FeetOnTheEdge = 0.2f;
+
     private static readonly Spot AmongTheCages = new(-23.2f, -19.4f);
     private static readonly Spot BesideTheQueue = new(-27.5f, -23.4f);
 
@@ -45,6 +48,7 @@ internal static class WorldShots
         shoot.StandOn(StageLayout.WarehouseDoor);
         shoot.StandOn(StageLayout.Bin);
         shoot.Idle(3);
+        OnThePadsEdges(shoot);
 
         shoot.GoOutside();
         Ride(shoot);
@@ -116,6 +120,20 @@ internal static class WorldShots
             herd.Exists(other => other != animal && Vector3.Distance(other.Position, animal.Position) < ElbowRoom);
     }
 
+    /// <summary>Feet on the south edge of a square pad and on the west edge of a round one, as each begins to fill.</summary>
+    private static void OnThePadsEdges(Shoot shoot)
+    {
+        var gauge = StageLayout.CageGaugePad.Moved(StageLayout.Cages[0].Position);
+        shoot.StandAt(shoot.Stage.At(gauge) - (gauge.HalfSize.Y + FeetOnTheEdge) * Vector3.UnitZ, yaw: 0);
+        shoot.Take("places/pad-edge", afterSeconds: 0.5);
+
+        var menu = StageLayout.WorkerMenu;
+        shoot.StandAt(shoot.Stage.At(menu) - (menu.HalfSize.X + FeetOnTheEdge) * Vector3.UnitX, yaw: 90);
+        shoot.Take("places/pad-edge-round", afterSeconds: 0.5);
+        shoot.StandOn(StageLayout.Start);
+        shoot.Idle(2);
+    }
+
     private static void Ride(Shoot shoot)
     {
         shoot.StandOn(StageLayout.VehicleEntry);
@@ -131,13 +149,20 @@ internal static class WorldShots
         shoot.GoOutside();
         shoot.StandOn(StageLayout.RareGate);
         shoot.RunUntil(() => RareAnimalArea.Instance.IsOccupied);
+        var (lair, guardian) = (RareAnimalArea.Instance, shoot.Find<GuardianAnimal>());
+
+        // From the way in, the guardian as it passes nearest.
+        var nearest = float.MaxValue;
+        shoot.RunUntil(() => PlayerController.Instance.IsSteerable && nearest < (nearest = Distance()));
+        shoot.Take("places/lair-start", afterSeconds: 0);
         shoot.Idle(3);
 
         // The character has just slipped inside the guardian's round.
-        var (lair, guardian) = (RareAnimalArea.Instance, shoot.Find<GuardianAnimal>());
         var crossing = lair._spawnPoint.Position - StageLayout.GuardianRadius * Vector3.UnitZ;
         shoot.RunUntil(() => Vector3.Distance(guardian.Position, crossing + 1.5f * Vector3.UnitX) < 0.3f, limitSeconds: 90);
         shoot.StandAt(crossing + new Vector3(-0.5f, 0, 4.6f), yaw: 130);
         shoot.Take("places/lair", afterSeconds: 0.1);
+
+        float Distance() => Vector3.Distance(guardian.Position, Player.Instance.Position);
     }
 }

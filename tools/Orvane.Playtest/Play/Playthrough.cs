@@ -62,6 +62,10 @@ public sealed class Playthrough(HeadlessGame game)
 
         if (game.Log.Errors is [var error, ..])
             throw Failure(error);
+
+        // A visitor who waits for the guardian to go by and then walks straight to the nest is never caught.
+        if (Bot.TimesThrownBack > 0)
+            throw Failure("The guardian caught the bot in its lair");
     }
 
     public PlaytestFailure Failure(string what) => new(

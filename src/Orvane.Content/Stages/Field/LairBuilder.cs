@@ -3,8 +3,11 @@ namespace Orvane.Content;
 /// <summary>The rare-animal area with its guardian, and each stage's way into it.</summary>
 internal static class LairBuilder
 {
-    /// <summary>Brings it past the way in just as someone who runs straight at the rare animal gets there.</summary>
-    private const float PatrolSpeed = 6;
+    /// <summary>
+    /// Round in 8.4 seconds: it meets anyone who runs at the rare animal as soon as they come in, and is far round the other
+    /// side by the time that someone who waits for it to pass reaches the nest.
+    /// </summary>
+    private const float PatrolSpeed = 6.75f;
 
     /// <summary>Faster than the character at its very best.</summary>
     private const float ChargeSpeed = 17;

@@ -32,7 +32,8 @@ internal static class VehicleBuilder
         // The driving rectangle is measured in the body's parent, so this node lies at the stage's own origin.
         var garage = stage.AddChild("Garage");
         var vehicle = BuildBody(garage);
-        var exitPad = garage.Pad("ExitPad", StageLayout.VehicleExit, Icons.Exit, Palette.Blue);
+        // The vehicle's box reaches about as far as its wheels, so the exit pad's trigger is its outline.
+        var exitPad = garage.Pad("ExitPad", StageLayout.VehicleExit, Icons.Exit, Palette.Blue, stepIn: 0);
         var entryPad = garage.Pad("EntryPad", StageLayout.VehicleEntry, Icons.SteeringWheel);
         var cone = vehicle.Node.Sight(Layer.Quarry, radius: 5.5f, angle: 120, Color.White.WithAlpha(0.3f));
         var display = garage.Add(new VehicleDisplayController

@@ -3,15 +3,27 @@ namespace Orvane.Content;
 /// <summary>Builders for the pads on the ground and the signs that float over the park.</summary>
 public static partial class Pads
 {
+    /// <summary>
+    /// How far a pad's trigger lies inside its outline. The character's body reaches further than its feet, and it is on a pad
+    /// as soon as its feet are on the outline.
+    /// </summary>
+    public const float StepIn = PlayerBuilder.BodyRadius - PlayerBuilder.FootReach;
+
     private const float Elevation = 0.05f;
     private const float Rim = 11;
 
+    /// <summary>The rounding of the outline's corners, as the border frame draws them.</summary>
+    private const float OutlineCornerRadius = 0.4f;
+
     private static readonly Color DarkFace = Color.Hex(0x3D4A86);
 
-    /// <summary>A trigger under a rounded outline with a picture in it. Without a colour it is a dark one.</summary>
-    public static PadParts Pad(this Node parent, string name, Spot spot, Sprite? icon, Color? color = null)
+    /// <summary>
+    /// A trigger under a rounded outline with a picture in it. Without a colour it is a dark one. The trigger lies
+    /// <paramref name="stepIn"/> inside the outline, so that whoever stands on the pad touches it as its feet reach the outline.
+    /// </summary>
+    public static PadParts Pad(this Node parent, string name, Spot spot, Sprite? icon, Color? color = null, float stepIn = StepIn)
     {
-        var trigger = parent.Trigger(name, spot);
+        var trigger = parent.Trigger(name, spot.Grow(-stepIn), OutlineCornerRadius - stepIn);
         var canvas = trigger.Node.AddChild("Display", new Vector3(0, Elevation, 0)).GroundCanvas("Canvas", default);
         var size = spot.HalfSize * 2 * Ui.UnitsPerMetre;
         var inner = size - new Vector2(2 * Rim);

@@ -3,6 +3,9 @@ namespace Orvane.Content;
 /// <summary>Where the menus open: the two upgrade desks with their clerks, and the stand of the collection book.</summary>
 public static class DeskBuilder
 {
+    /// <summary>How much of its picture's width the ring's outer edge spans.</summary>
+    private const float RingReach = 0.93f;
+
     private static readonly Vector3 ClerkOffset = new(0, 0, 1.15f);
 
     /// <summary>The ground, around a clerk, on which the player is waved at.</summary>
@@ -42,11 +45,13 @@ public static class DeskBuilder
         return desk.Add(new MeshRenderer(Furniture.ReceptionDesk));
     }
 
+    // A round pad whose ring's outer edge is the spot's circle.
     private static (Node Pad, Image Ring) MenuPad(Node parent, Spot spot, Sprite icon)
     {
-        var pad = parent.Trigger("MenuPad", spot).Node;
+        var radius = spot.HalfSize.X;
+        var pad = parent.Trigger("MenuPad", spot.Grow(-Pads.StepIn), cornerRadius: radius - Pads.StepIn).Node;
         var face = pad.GroundCanvas("Face", new Vector3(0, 0.05f, 0)).Node;
-        var size = spot.HalfSize.X * 2.3f * Ui.UnitsPerMetre;
+        var size = 2 * radius / RingReach * Ui.UnitsPerMetre;
         face.Icon(Icons.Disc, size * 0.8f).Tinted(Palette.Blue.WithAlpha(0.85f));
         face.Icon(Icons.Ring, size);
         var ring = face.Gauge(Icons.Ring, size, size, FillMode.Radial).Tinted(Palette.Green);

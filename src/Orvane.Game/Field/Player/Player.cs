@@ -13,6 +13,9 @@ public sealed partial class Player : SingletonComponent<Player>
 
     public bool IsInSaleArea { get; private set; } = true;
 
+    /// <summary>The unlocked cage whose trigger the character stands in, if any.</summary>
+    private Cage? cageUnderfoot;
+
     private Bag _bag => bagController.GetBagInstance();
 
     private PlayerController _playerController => field ??= Node.Get<PlayerController>();
@@ -58,8 +61,8 @@ public sealed partial class Player : SingletonComponent<Player>
 
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Node.TryGet<Cage>() is { IsActivated: true, IsClean: true } cage)
-            _bag.ReleaseAnimalIntoCage(cage);
+        if (other.Node.TryGet<Cage>() is { IsActivated: true } cage)
+            StepInto(cage);
         if (other.Node.TryGet<ShowcaseCage>() is { } showcase)
             _bag.ReleaseAnimalIntoCage(showcase);
         if (other.Node.TryGet<CageForWorker>() is { } pen)
@@ -70,10 +73,34 @@ public sealed partial class Player : SingletonComponent<Player>
 
     protected override void OnContactExit(Collider other)
     {
+        if (cageUnderfoot is not null && other.Node.TryGet<Cage>() == cageUnderfoot)
+            StepOutOfCage();
         if (other.HasTag(Tags.JumpBoard))
             LookUnlessBagIsFull();
         if (other.HasTag(Tags.AreaSwitcher))
             CrossTo(saleSide: Position.X <= other.Position.X);
+    }
+
+    // A dirty cage takes nothing, so one cleaned under the character's feet takes the animals as if it had just walked in.
+    private void StepInto(Cage cage)
+    {
+        StepOutOfCage();
+        cageUnderfoot = cage;
+        cage.OnCageCleaned += ReleaseIntoCageUnderfoot;
+        if (cage.IsClean)
+            _bag.ReleaseAnimalIntoCage(cage);
+    }
+
+    private void StepOutOfCage()
+    {
+        cageUnderfoot?.OnCageCleaned -= ReleaseIntoCageUnderfoot;
+        cageUnderfoot = null;
+    }
+
+    private void ReleaseIntoCageUnderfoot()
+    {
+        if (cageUnderfoot is { IsActivated: true, IsClean: true } cage)
+            _bag.ReleaseAnimalIntoCage(cage);
     }
 
     // Apart, so that touching anything but the pen makes no closure.
