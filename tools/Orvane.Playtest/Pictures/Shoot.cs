@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orvane.Content;
 
 namespace Orvane.Playtest;
@@ -13,9 +14,11 @@ internal sealed class Shoot : HeadlessGame
     /// <summary>Long enough for a panel to fade in part by part, and for the camera to catch up.</summary>
     private const double SettlingSeconds = 1.6;
 
-    private readonly Album album;
+    private readonly Album? album;
+    private long frameStart;
 
-    public Shoot(Album album, int stageNo, Vector2 windowSize)
+    /// <param name="album">Where the pictures go. With none, the park is only posed.</param>
+    public Shoot(Album? album, int stageNo, Vector2 windowSize)
         : base(new HeadlessOptions { Save = SaveOn(stageNo), WindowSize = windowSize })
     {
         (this.album, Stage) = (album, new StageView(stageNo));
@@ -28,10 +31,17 @@ internal sealed class Shoot : HeadlessGame
 
     public StageView Stage { get; }
 
+    /// <summary>Told after every frame how many milliseconds it took to step.</summary>
+    public Action<double>? AfterEachFrame { get; set; }
+
+    /// <exception cref="PlaytestFailure">The game has logged an error.</exception>
     public void Take(string name, double afterSeconds = SettlingSeconds)
     {
         RunFor(afterSeconds);
-        album.Add(name, this);
+        if (album is not null)
+            album.Add(name, this);
+        else if (Log.Errors is [var error, ..])
+            throw new PlaytestFailure($"While posing \"{name}\": {error}");
     }
 
     public void StandOn(Spot spot, float yaw = 180) => StandAt(Stage.At(spot), yaw);
@@ -80,6 +90,10 @@ internal sealed class Shoot : HeadlessGame
                 Press(control);
         }
     }
+
+    protected override void BeforeFrame() => frameStart = Stopwatch.GetTimestamp();
+
+    protected override void AfterFrame() => AfterEachFrame?.Invoke(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
 
     private static Dictionary<string, string> SaveOn(int stageNo)
     {

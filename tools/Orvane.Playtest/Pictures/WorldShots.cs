@@ -46,7 +46,26 @@ internal static class WorldShots
 
         shoot.GoOutside();
         Ride(shoot);
+        shoot.Take("places/ride", afterSeconds: 2.5);
         Raid(album);
+    }
+
+    /// <summary>Boards the vehicle and drives off.</summary>
+    public static void Ride(Shoot shoot)
+    {
+        shoot.StandOn(StageLayout.VehicleEntry);
+        shoot.Use(shoot.Stage.VehicleEntry.unlimitedButton);
+        shoot.RunUntil(() => Player.Instance.InsideVehicle);
+        shoot.HoldKeys(new Vector2(1, -0.4f));
+    }
+
+    /// <summary>Goes through the lair's gate and waits there a while.</summary>
+    public static void EnterTheLair(Shoot shoot)
+    {
+        shoot.GoOutside();
+        shoot.StandOn(StageLayout.RareGate);
+        shoot.RunUntil(() => RareAnimalArea.Instance.IsOccupied);
+        shoot.Idle(3);
     }
 
     /// <summary>Fills the park with customers at every step of their visit, and brings the character home with a catch.</summary>
@@ -96,22 +115,10 @@ internal static class WorldShots
             herd.Exists(other => other != animal && Vector3.Distance(other.Position, animal.Position) < ElbowRoom);
     }
 
-    private static void Ride(Shoot shoot)
-    {
-        shoot.StandOn(StageLayout.VehicleEntry);
-        shoot.Use(shoot.Stage.VehicleEntry.unlimitedButton);
-        shoot.RunUntil(() => Player.Instance.InsideVehicle);
-        shoot.HoldKeys(new Vector2(1, -0.4f));
-        shoot.Take("places/ride", afterSeconds: 2.5);
-    }
-
     private static void Raid(Album album)
     {
         using var shoot = new Shoot(album, stageNo: 1, Shoot.Portrait);
-        shoot.GoOutside();
-        shoot.StandOn(StageLayout.RareGate);
-        shoot.RunUntil(() => RareAnimalArea.Instance.IsOccupied);
-        shoot.Idle(3);
+        EnterTheLair(shoot);
 
         // The character has just slipped inside the guardian's round.
         var (lair, guardian) = (RareAnimalArea.Instance, shoot.Find<GuardianAnimal>());
