@@ -25,9 +25,8 @@ public sealed class StageSwitchDrawingTests : IClassFixture<VirtualScreen>
 
         StageManager.Instance.SetCurrentStageNo(2, shouldFade: true);
         var blackPictures = 0;
-        while (!second.IsDrawn)
+        for (game.Step(); !second.IsDrawn; game.Step())
         {
-            game.Step();
             blackPictures += fade.Alpha >= 1 ? 1 : 0;
             darkroom.Draw();
         }
