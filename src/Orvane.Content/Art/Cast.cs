@@ -1,6 +1,6 @@
 namespace Orvane.Content;
 
-/// <summary>The shapes that come and go on a stage, beyond the scenery that stands there: its kinds, the guardian and people.</summary>
+/// <summary>The shapes that come and go on a stage, beyond its scenery: its kinds, the guardian and people.</summary>
 public static class Cast
 {
     public static IEnumerable<Mesh> Of(int stageNo) =>

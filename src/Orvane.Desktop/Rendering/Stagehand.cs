@@ -10,8 +10,7 @@ namespace Orvane.Desktop;
 internal sealed class Stagehand
 {
     // The game's own frames must not wait for the cores.
-    private static readonly ParallelOptions Modelling =
-        new() { MaxDegreeOfParallelism = 2 };
+    private static readonly ParallelOptions Modelling = new() { MaxDegreeOfParallelism = 2 };
 
     private Node? scene;
     private FadeController? fade;

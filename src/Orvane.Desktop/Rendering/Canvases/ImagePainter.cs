@@ -30,7 +30,8 @@ internal sealed class ImagePainter(FlatBatch batch, SpriteStore sprites)
         sprites.Foresee(sprite, sheet.RestingPixels(sprite.LongerSide() * scale));
     }
 
-    private static float FittingScale(Sprite sprite, Rect rect) => MathF.Min(rect.Size.X / sprite.Size.X, rect.Size.Y / sprite.Size.Y);
+    private static float FittingScale(Sprite sprite, Rect rect) =>
+        MathF.Min(rect.Size.X / sprite.Size.X, rect.Size.Y / sprite.Size.Y);
 
     // In a rectangle too small for the rim, the whole rim shrinks, so that its corners keep their shape.
     private static float FrameScale(Sprite sprite, Rect rect) =>
