@@ -18,7 +18,7 @@ internal sealed class Stagehand
     private int comingNo;
     private Task modelling = Task.CompletedTask;
 
-    /// <summary>A stage waits to be readied, and is hidden by the fade, or is already in sight and cannot wait any longer.</summary>
+    /// <summary>A stage waits to be readied, and is hidden by the fade, or is in sight already and cannot wait.</summary>
     public bool IsDue => coming is not null && (IsBlack || coming.IsDrawn);
 
     /// <summary>A stage waits to be readied, and is hidden by the fade.</summary>

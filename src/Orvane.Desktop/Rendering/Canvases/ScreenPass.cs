@@ -28,7 +28,7 @@ internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphi
         Finish();
     }
 
-    /// <summary>Has the pictures and letters of every screen painted on other threads, so that each is ready when it opens.</summary>
+    /// <summary>Has every screen's pictures and letters painted on other threads, so that each is ready when it opens.</summary>
     public void Foresee(Node scene)
     {
         placed.Clear();
