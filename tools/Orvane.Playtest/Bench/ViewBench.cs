@@ -14,10 +14,15 @@ internal static class ViewBench
 
     public static void Measure()
     {
-        using var darkroom = new Darkroom(asInWindow: true);
-        Figures.Heading($"Frames stepped and drawn at 540x960 by {darkroom.Gpu.Name}");
-        MeasureFirstTour(darkroom);
-        MeasureBusiestView(darkroom);
+        // Each in a renderer of its own, so that what the tour leaves behind weighs on neither.
+        using (var darkroom = new Darkroom(asInWindow: true))
+        {
+            Figures.Heading($"Frames stepped and drawn at 540x960 by {darkroom.Gpu.Name}");
+            MeasureFirstTour(darkroom);
+        }
+
+        using (var darkroom = new Darkroom(asInWindow: true))
+            MeasureBusiestView(darkroom);
     }
 
     /// <summary>
