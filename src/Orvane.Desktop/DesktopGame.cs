@@ -40,7 +40,16 @@ internal static class DesktopGame
                 var surface = window.Surface;
                 run.Display.PixelSize = surface.Size;
                 for (var i = 0; i < steps; i++)
+                {
                     run.Step();
+                    if (i < steps - 1 && window.IsInSight && renderer.IsReadyingBehindFade)
+                    {
+                        renderer.Draw(surface);
+                        window.Present();
+                        housekeeper.AfterPicture();
+                    }
+                }
+
                 if (!window.IsInSight)
                     continue;
                 renderer.Draw(surface);

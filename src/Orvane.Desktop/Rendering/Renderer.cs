@@ -8,6 +8,8 @@ public sealed class Renderer
     private readonly MeshPainter meshes;
     private readonly WorldPass world;
     private readonly ScreenPass screen;
+    private readonly Stagehand stagehand = new();
+    private readonly RenderTarget rehearsal;
 
     public Renderer(Gpu gpu, Quality quality)
     {
@@ -19,6 +21,7 @@ public sealed class Renderer
         var graphics = new GraphicPainter(new ImagePainter(batch, sprites), new LabelPainter(batch, atlas));
         world = new WorldPass(gpu, quality, meshes, batch, sprites, graphics);
         screen = new ScreenPass(gpu, batch, graphics, new ModelViewPainter(gpu, meshes, batch));
+        rehearsal = new RenderTarget(gpu.Gl);
 
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
@@ -33,15 +36,33 @@ public sealed class Renderer
         init => sprites.IsImpatient = value;
     }
 
+    /// <summary>
+    /// A stage is waiting to be readied while the fade hides it. A window that steps several frames for each picture should
+    /// draw one now, which it would otherwise step over.
+    /// </summary>
+    public bool IsReadyingBehindFade => stagehand.IsDueBehindFade;
+
     public void Draw(Surface surface)
     {
         gpu.BeginFrame();
         sprites.Sweep();
         meshes.Sweep();
-        if (Run.Current.Display.Camera is { } camera)
+        if (stagehand.Watch())
+            screen.Foresee(Run.Current.Scenes.Root);
+        if (stagehand.IsDue)
+            Rehearse(surface);
+        // Under a black fade, the world would only be drawn to be covered.
+        if (Run.Current.Display.Camera is { } camera && !stagehand.IsBlack)
             world.Draw(camera, surface);
         else
             surface.Clear(gpu.Gl, Color.Black);
         screen.Draw(surface);
+    }
+
+    // The picture of the coming stage is thrown away: what counts is what it made.
+    private void Rehearse(Surface surface)
+    {
+        if (stagehand.Finish() is var (stage, eye) && Run.Current.Display.Camera is { } camera)
+            world.Draw(stage, camera, eye, rehearsal.Prepare(surface.Width, surface.Height));
     }
 }

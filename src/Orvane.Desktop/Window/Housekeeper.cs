@@ -2,13 +2,16 @@ namespace Orvane.Desktop;
 
 /// <summary>
 /// Keeps the game's memory small. Making content leaves large garbage, and steady play never makes enough to have it collected,
-/// so this clears it: at once where the pause cannot be seen, and otherwise in the background.
+/// so this clears it: at once where the pause cannot be seen, and otherwise in the background. The scenery of a stage that is
+/// being left is given up behind the fade.
 /// </summary>
 public sealed class Housekeeper
 {
     private const long MostGarbage = 16 << 20;
 
     private Node? drawnScene;
+    private FadeController? fade;
+    private int? comingStage;
     private bool hasChangedStage;
     private long tidySize;
 
@@ -21,22 +24,43 @@ public sealed class Housekeeper
         var isFirst = scene != drawnScene;
         drawnScene = scene;
         if (isFirst)
-            scene.Find<StageManager>()?.OnStageChangeCompleted += _ => hasChangedStage = true;
-        if (hasChangedStage)
-            ForgetSceneryLeftBehind(scene);
+        {
+            (fade, comingStage) = (scene.Find<FadeController>(), null);
+            var stages = scene.Find<StageManager>();
+            stages?.OnStageChangeStart += stageNo => comingStage = stageNo;
+            stages?.OnStageChangeCompleted += _ => hasChangedStage = true;
+        }
 
-        if (isFirst || hasChangedStage)
+        // The coming stage was modelled while the screen darkened. Once it is black, the stage that is left can go too, and
+        // the garbage of both. A switch without a fade has no such moment, and is tidied once it is done.
+        var isBlack = fade is { fadeImage: { Enabled: true, Alpha: >= 1 } };
+        if (isFirst)
+        {
             TidyAtOnce();
+        }
+        else if (comingStage is { } stageNo && (isBlack || hasChangedStage && fade?.IsFading != true))
+        {
+            ForgetSceneryBut(scene, $"{stageNo}");
+            TidyAtOnce();
+            comingStage = null;
+        }
         else
+        {
+            if (hasChangedStage && comingStage is { } missed)
+                ForgetSceneryBut(scene, $"{missed}");
             TidyInBackground();
+        }
+
+        comingStage = hasChangedStage ? null : comingStage;
         hasChangedStage = false;
         return isFirst;
     }
 
-    private static void ForgetSceneryLeftBehind(Node scene)
+    private static void ForgetSceneryBut(Node scene, string stageName)
     {
         var stages = scene.FindAll<StageAppearance>().ConvertAll(stage => stage.Node.TopLevel);
-        var kept = stages.Where(stage => stage.IsDrawn).SelectMany(MeshesOf).Concat(Mesh.AllDrawnIn(scene));
+        var elsewhere = scene.Children.Where(child => !stages.Contains(child)).SelectMany(Mesh.AllDrawnIn);
+        var kept = stages.Where(stage => stage.Name == stageName).SelectMany(MeshesOf).Concat(elsewhere);
         foreach (var mesh in stages.SelectMany(MeshesOf).Where(mesh => mesh is { IsModelled: true, Skeleton: null }).Except(kept))
             mesh.Forget();
     }

@@ -41,6 +41,9 @@ public sealed class Canvas : Component
         Collect(Node, Inherit(Node.Parent), graphics);
     }
 
+    /// <summary>Appends every graphic of the canvas, shown or not, placed as it would be if it were, and fully opaque.</summary>
+    public void CollectEvery(List<PlacedGraphic> graphics) => CollectEvery(Node, Inherit(Node.Parent), graphics);
+
     protected override void OnCreate()
     {
         Serial = Run.Current.Interface.NextSerial();
@@ -54,6 +57,18 @@ public sealed class Canvas : Component
 
     private static PlacedGraphic Inherit(Node? node) =>
         node is Widget ? Inherit(node.Parent).Within(node) : PlacedGraphic.Unrestricted;
+
+    private static void CollectEvery(Node node, PlacedGraphic outer, List<PlacedGraphic> graphics)
+    {
+        var placement = outer.Within(node) with { Alpha = 1 };
+        if (node.TryGet<Graphic>() is { } graphic)
+            graphics.Add(placement with { Graphic = graphic });
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is Widget child && child.TryGet<Canvas>() is null)
+                CollectEvery(child, placement, graphics);
+        }
+    }
 
     private static void Collect(Node node, PlacedGraphic outer, List<PlacedGraphic> graphics)
     {

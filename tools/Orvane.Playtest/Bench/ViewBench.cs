@@ -14,25 +14,57 @@ internal static class ViewBench
 
     public static void Measure()
     {
-        using var darkroom = new Darkroom(asInWindow: true);
-        Figures.Heading($"Frames stepped and drawn at 540x960 by {darkroom.Gpu.Name}");
-        MeasureFirstTour(darkroom);
-        MeasureBusiestView(darkroom);
+        // Each in a renderer of its own, so that what the tour leaves behind weighs on neither.
+        using (var darkroom = new Darkroom(asInWindow: true))
+        {
+            Figures.Heading($"Frames stepped and drawn at 540x960 by {darkroom.Gpu.Name}");
+            MeasureFirstTour(darkroom);
+        }
+
+        using (var darkroom = new Darkroom(asInWindow: true))
+            MeasureBusiestView(darkroom);
     }
 
+    /// <summary>
+    /// A player's first sitting: every stage in turn, then every screen, a ride and the lair, each for the first time. A frame
+    /// is in sight unless the fade is fully black, or it is the loading screen, or the first frame of play that replaces it.
+    /// </summary>
     private static void MeasureFirstTour(Darkroom darkroom)
     {
-        using var park = BusyPark.Finished();
-        darkroom.Draw();
         var (seen, hidden) = (new List<double>(), new List<double>());
-        park.VisitEveryStage(SecondsOnEachStage, frame =>
-            (FadeController.Instance.fadeImage.Alpha > 0.9f ? hidden : seen)
-                .Add(frame.Milliseconds + Timing.Milliseconds(darkroom.Draw)));
+        Node? scene = null;
+        using (var park = BusyPark.Finished())
+        {
+            Draw(stepping: 0);
+            park.VisitEveryStage(SecondsOnEachStage, frame => Draw(frame.Milliseconds));
+        }
+
+        using (var shoot = new Shoot(album: null, ScreenShots.StageNo, Shoot.Portrait) { AfterEachFrame = Draw })
+            ScreenShots.OpenEveryScreen(shoot);
+        using (var shoot = new Shoot(album: null, stageNo: 1, Shoot.Portrait) { AfterEachFrame = Draw })
+        {
+            shoot.GoOutside();
+            WorldShots.Ride(shoot);
+            shoot.RunFor(SecondsOnEachStage);
+        }
+
+        using (var shoot = new Shoot(album: null, stageNo: 1, Shoot.Portrait) { AfterEachFrame = Draw })
+            WorldShots.EnterTheLair(shoot);
 
         Figures.Print("first tour of the stages, median", seen.Percentile(50), "ms", 16.7);
         Figures.Print("first tour, 99th percentile", seen.Percentile(99), "ms", 33);
         Figures.Print("first tour, longest frame in sight", seen.Max(), "ms");
         Figures.Print("first tour, longest frame behind the fade", hidden.Max(), "ms");
+
+        void Draw(double stepping)
+        {
+            var current = Run.Current.Scenes.Current;
+            var isHidden = current.Name != SceneTransitionManager.GameSceneName
+                || current != scene
+                || current.Find<FadeController>() is { fadeImage.Alpha: >= 1 };
+            scene = current;
+            (isHidden ? hidden : seen).Add(stepping + Timing.Milliseconds(darkroom.Draw));
+        }
     }
 
     private static void MeasureBusiestView(Darkroom darkroom)

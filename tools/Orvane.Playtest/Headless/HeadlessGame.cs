@@ -60,6 +60,7 @@ public partial class HeadlessGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            BeforeFrame();
             Clock.Advance();
             Run.Step();
             AfterFrame();
@@ -121,6 +122,8 @@ public partial class HeadlessGame : IDisposable
     }
 
     public virtual void Dispose() => Kill();
+
+    protected virtual void BeforeFrame() { }
 
     protected virtual void AfterFrame() { }
 

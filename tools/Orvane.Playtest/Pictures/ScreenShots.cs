@@ -5,7 +5,7 @@ namespace Orvane.Playtest;
 /// <summary>Pictures of every panel and popup, over a park in play and filled with a player's values.</summary>
 internal static class ScreenShots
 {
-    private const int StageNo = 2;
+    public const int StageNo = 2;
 
     public static void OfEveryScreen(Album album, string folder, Vector2 windowSize)
     {
@@ -19,6 +19,12 @@ internal static class ScreenShots
         }
 
         using var shoot = new Shoot(album, StageNo, windowSize);
+        OpenEveryScreen(shoot, folder);
+    }
+
+    /// <summary>Opens every panel and popup in turn, with the calendar last, since that takes a new day and a restart.</summary>
+    public static void OpenEveryScreen(Shoot shoot, string folder = "")
+    {
         Offers(shoot, folder);
         PadMenus(shoot, folder);
         Celebrations(shoot, folder);

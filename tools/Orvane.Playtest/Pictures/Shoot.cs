@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orvane.Content;
 
 namespace Orvane.Playtest;
@@ -13,10 +14,12 @@ internal sealed class Shoot : HeadlessGame
     /// <summary>Long enough for a panel to fade in part by part, and for the camera to catch up.</summary>
     private const double SettlingSeconds = 1.6;
 
-    private readonly Album album;
+    private readonly Album? album;
+    private long frameStart;
 
+    /// <param name="album">Where the pictures go. With none, the park is only posed.</param>
     /// <param name="unpaid">The pads on the stage that are left to buy, by their identifiers.</param>
-    public Shoot(Album album, int stageNo, Vector2 windowSize, params string[] unpaid)
+    public Shoot(Album? album, int stageNo, Vector2 windowSize, params string[] unpaid)
         : base(new HeadlessOptions { Save = SaveOn(stageNo, unpaid), WindowSize = windowSize })
     {
         (this.album, Stage) = (album, new StageView(stageNo));
@@ -29,10 +32,17 @@ internal sealed class Shoot : HeadlessGame
 
     public StageView Stage { get; }
 
+    /// <summary>Told after every frame how many milliseconds it took to step.</summary>
+    public Action<double>? AfterEachFrame { get; set; }
+
+    /// <exception cref="PlaytestFailure">The game has logged an error.</exception>
     public void Take(string name, double afterSeconds = SettlingSeconds)
     {
         RunFor(afterSeconds);
-        album.Add(name, this);
+        if (album is not null)
+            album.Add(name, this);
+        else if (Log.Errors is [var error, ..])
+            throw new PlaytestFailure($"While posing \"{name}\": {error}");
     }
 
     public void StandOn(Spot spot, float yaw = 180) => StandAt(Stage.At(spot), yaw);
@@ -81,6 +91,10 @@ internal sealed class Shoot : HeadlessGame
                 Press(control);
         }
     }
+
+    protected override void BeforeFrame() => frameStart = Stopwatch.GetTimestamp();
+
+    protected override void AfterFrame() => AfterEachFrame?.Invoke(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
 
     private static Dictionary<string, string> SaveOn(int stageNo, string[] unpaid)
     {

@@ -52,7 +52,26 @@ internal static class WorldShots
 
         shoot.GoOutside();
         Ride(shoot);
+        shoot.Take("places/ride", afterSeconds: 2.5);
         Raid(album);
+    }
+
+    /// <summary>Boards the vehicle and drives off.</summary>
+    public static void Ride(Shoot shoot)
+    {
+        shoot.StandOn(StageLayout.VehicleEntry);
+        shoot.Use(shoot.Stage.VehicleEntry.unlimitedButton);
+        shoot.RunUntil(() => Player.Instance.InsideVehicle);
+        shoot.HoldKeys(new Vector2(1, -0.4f));
+    }
+
+    /// <summary>Goes through the lair's gate and waits there a while.</summary>
+    public static void EnterTheLair(Shoot shoot)
+    {
+        shoot.GoOutside();
+        shoot.StandOn(StageLayout.RareGate);
+        shoot.RunUntil(() => RareAnimalArea.Instance.IsOccupied);
+        shoot.Idle(3);
     }
 
     /// <summary>Fills the park with customers at every step of their visit, and brings the character home with a catch.</summary>
@@ -132,15 +151,6 @@ internal static class WorldShots
         shoot.Take("places/pad-edge-round", afterSeconds: 0.5);
         shoot.StandOn(StageLayout.Start);
         shoot.Idle(2);
-    }
-
-    private static void Ride(Shoot shoot)
-    {
-        shoot.StandOn(StageLayout.VehicleEntry);
-        shoot.Use(shoot.Stage.VehicleEntry.unlimitedButton);
-        shoot.RunUntil(() => Player.Instance.InsideVehicle);
-        shoot.HoldKeys(new Vector2(1, -0.4f));
-        shoot.Take("places/ride", afterSeconds: 2.5);
     }
 
     private static void Raid(Album album)

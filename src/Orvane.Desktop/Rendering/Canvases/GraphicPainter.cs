@@ -12,4 +12,13 @@ internal sealed class GraphicPainter(ImagePainter images, LabelPainter labels)
         else if (graphic is Label label)
             labels.Draw(label, sheet);
     }
+
+    /// <summary>Has what a graphic shows painted on other threads, ready for when it is first drawn.</summary>
+    public void Foresee(Graphic graphic, in Sheet sheet)
+    {
+        if (graphic is Image image)
+            images.Foresee(image, sheet);
+        else if (graphic is Label label)
+            labels.Foresee(label);
+    }
 }

@@ -20,6 +20,23 @@ internal sealed class ImagePainter(FlatBatch batch, SpriteStore sprites)
             DrawFitted(image, sheet, sprite);
     }
 
+    /// <summary>Has the image's picture painted on another thread, at the size at which it will come to rest.</summary>
+    public void Foresee(Image image, in Sheet sheet)
+    {
+        var rect = image.Widget.Rect;
+        if (image is not { Sprite: { } sprite, Tiling: null } || rect.Size is not { X: > 0, Y: > 0 })
+            return;
+        var scale = sprite.Border > 0 ? FrameScale(sprite, rect) : FittingScale(sprite, rect);
+        sprites.Foresee(sprite, sheet.RestingPixels(sprite.LongerSide() * scale));
+    }
+
+    private static float FittingScale(Sprite sprite, Rect rect) =>
+        MathF.Min(rect.Size.X / sprite.Size.X, rect.Size.Y / sprite.Size.Y);
+
+    // In a rectangle too small for the rim, the whole rim shrinks, so that its corners keep their shape.
+    private static float FrameScale(Sprite sprite, Rect rect) =>
+        MathF.Min(sprite.Border, MathF.Min(rect.Size.X, rect.Size.Y) / 2) / sprite.Border;
+
     // Keeps the part of a convex shape that lies on the side of a line that the normal points to.
     private static Span<Vector2> Cut(ReadOnlySpan<Vector2> shape, Vector2 through, Vector2 normal, Span<Vector2> room)
     {
@@ -49,7 +66,7 @@ internal sealed class ImagePainter(FlatBatch batch, SpriteStore sprites)
     private void DrawFitted(Image image, in Sheet sheet, Sprite sprite)
     {
         var rect = image.Widget.Rect;
-        var scale = MathF.Min(rect.Size.X / sprite.Size.X, rect.Size.Y / sprite.Size.Y);
+        var scale = FittingScale(sprite, rect);
         var fitted = Rect.Around(rect.Center, sprite.Size * scale / 2);
         DrawPatch(image, sheet, fitted, fitted, Painted(sprite, scale, sheet));
     }
@@ -65,10 +82,10 @@ internal sealed class ImagePainter(FlatBatch batch, SpriteStore sprites)
 
     private void DrawFrame(Image image, in Sheet sheet, Sprite sprite)
     {
-        // In a rectangle too small for the rim, the whole rim shrinks, so that its corners keep their shape.
         var rect = image.Widget.Rect;
-        var border = MathF.Min(sprite.Border, MathF.Min(rect.Size.X, rect.Size.Y) / 2);
-        var region = Painted(sprite, border / sprite.Border, sheet);
+        var scale = FrameScale(sprite, rect);
+        var border = sprite.Border * scale;
+        var region = Painted(sprite, scale, sheet);
         var textureRim = region.Area.Size * Vector2.Min(new Vector2(sprite.Border) / sprite.Size, new Vector2(0.5f));
         for (var i = 0; i < 9; i++)
         {

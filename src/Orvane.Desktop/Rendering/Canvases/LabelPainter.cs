@@ -11,12 +11,11 @@ internal sealed class LabelPainter(FlatBatch batch, Atlas atlas)
 
     private readonly Typefaces typefaces = new();
     private readonly ConditionalWeakTable<Label, TextLayout> layouts = [];
+    private readonly Dictionary<Glyph, Task<byte[]>> foreseen = [];
 
     public void Draw(Label label, in Sheet sheet)
     {
-        var layout = layouts.GetOrAdd(label, static (_, faces) => new TextLayout(faces), typefaces);
-        var font = label.Font ?? Localization.Current.Selected.Font;
-        layout.Arrange(new TextRequest(label.Text, font, label.FontSize, label.Widget.Rect, label.Alignment, label.Wraps));
+        var layout = Arrange(label);
         label.Links = layout.Links;
 
         if (label.Outline is { } outline)
@@ -34,13 +33,33 @@ internal sealed class LabelPainter(FlatBatch batch, Atlas atlas)
         }
     }
 
+    /// <summary>Has the letters of a label's present text painted on another thread.</summary>
+    public void Foresee(Label label)
+    {
+        foreach (ref readonly var letter in Arrange(label).Letters)
+        {
+            if (letter.Glyph is { IsBlank: false } glyph && atlas.Find(glyph) is null && !foreseen.ContainsKey(glyph))
+                foreseen[glyph] = Task.Run(glyph.PaintField);
+        }
+    }
+
+    private TextLayout Arrange(Label label)
+    {
+        var layout = layouts.GetOrAdd(label, static (_, faces) => new TextLayout(faces), typefaces);
+        var font = label.Font ?? Localization.Current.Selected.Font;
+        layout.Arrange(new TextRequest(label.Text, font, label.FontSize, label.Widget.Rect, label.Alignment, label.Wraps));
+        return layout;
+    }
+
     private void Draw(in Letter letter, in Sheet sheet, Ink ink, float drop)
     {
         if (letter.Glyph is not { IsBlank: false } glyph)
             return;
-        var region = atlas.Find(glyph) ?? atlas.Add(glyph, 0, glyph.Width, glyph.Height, glyph.PaintField());
+        var region = atlas.Find(glyph) ?? atlas.Add(glyph, 0, glyph.Width, glyph.Height, Field(glyph));
         var origin = letter.Origin - new Vector2(0, drop * letter.Em);
         var rect = new Rect(origin + glyph.Area.Min * letter.Em, origin + glyph.Area.Max * letter.Em);
         sheet.AddRectangle(batch, rect, region, ink);
     }
+
+    private byte[] Field(Glyph glyph) => foreseen.Remove(glyph, out var painting) ? painting.Result : glyph.PaintField();
 }

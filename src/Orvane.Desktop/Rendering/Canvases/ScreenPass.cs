@@ -28,6 +28,21 @@ internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphi
         Finish();
     }
 
+    /// <summary>Has every screen's pictures and letters painted on other threads, so that each is ready when it opens.</summary>
+    public void Foresee(Node scene)
+    {
+        placed.Clear();
+        foreach (var canvas in scene.FindAll<Canvas>())
+        {
+            if (!canvas.IsInWorld)
+                canvas.CollectEvery(placed);
+        }
+
+        foreach (var graphic in placed)
+            graphics.Foresee(graphic.Graphic, new Sheet(graphic, Display.PixelsPerUnit, isOnScreen: true));
+        placed.Clear();
+    }
+
     private static bool IsVisible(in PlacedGraphic graphic)
     {
         var bounds = Sheet.BoundsOf(graphic.Graphic.Widget);

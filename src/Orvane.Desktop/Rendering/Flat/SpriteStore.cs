@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 namespace Orvane.Desktop;
 
 /// <summary>
-/// Paints sprites when they are first shown at a size, and keeps them: small ones in the atlas, large ones apart.
+/// Paints sprites when they are first shown at a size, or on another thread beforehand when that size can be foreseen, and keeps
+/// them: small ones in the atlas, large ones apart.
 /// </summary>
-internal sealed class SpriteStore(Gpu gpu, Atlas atlas)
+internal sealed class SpriteStore
 {
     // A size that lasts fewer frames than this is a step in a tween, and not worth painting.
     private const int Patience = 12;
@@ -14,14 +15,22 @@ internal sealed class SpriteStore(Gpu gpu, Atlas atlas)
     private static readonly Sprite White =
         new("White", Vector2.One, (width, height) => [.. Enumerable.Repeat((byte)255, width * height * 4)]);
 
+    private readonly Gpu gpu;
+    private readonly Atlas atlas;
     private readonly Dictionary<(Sprite, int Level), (long Since, long Until)> wishes = [];
+    private readonly Dictionary<(Sprite, int Level), Task<byte[]>> foreseen = [];
+    private readonly GpuCache<(Sprite Sprite, int Level, bool Repeats), Texture> textures;
 
-    private readonly GpuCache<(Sprite Sprite, int Level, bool Repeats), Texture> textures = new(IdleSeconds, key =>
+    public SpriteStore(Gpu gpu, Atlas atlas)
     {
-        var (width, height) = key.Sprite.SizeAt(key.Level);
-        var texture = Texture.Colored(gpu.Gl, width, height, key.Sprite.Paint(width, height));
-        return key.Repeats ? texture.Repeating() : texture;
-    });
+        (this.gpu, this.atlas) = (gpu, atlas);
+        textures = new GpuCache<(Sprite Sprite, int Level, bool Repeats), Texture>(IdleSeconds, key =>
+        {
+            var (width, height) = key.Sprite.SizeAt(key.Level);
+            var texture = Texture.Colored(gpu.Gl, width, height, Paint(key.Sprite, key.Level));
+            return key.Repeats ? texture.Repeating() : texture;
+        });
+    }
 
     public bool IsImpatient { get; set; }
 
@@ -47,6 +56,16 @@ internal sealed class SpriteStore(Gpu gpu, Atlas atlas)
         return atlas.Find(sprite, level) ?? AtLevel(sprite, level == resting || HasLasted(sprite, level) ? level : resting);
     }
 
+    /// <summary>Starts painting a sprite on another thread, at the size that it is likely to be shown at.</summary>
+    public void Foresee(Sprite sprite, float restingPixels)
+    {
+        var level = SpriteSizes.LevelFor(restingPixels);
+        if (atlas.Find(sprite, level) is not null || foreseen.ContainsKey((sprite, level)))
+            return;
+        var (width, height) = sprite.SizeAt(level);
+        foreseen[(sprite, level)] = Task.Run(() => sprite.Paint(width, height));
+    }
+
     public Texture Repeating(Sprite sprite, float pixels) => textures[(sprite, SpriteSizes.LevelFor(pixels), true)];
 
     private bool HasLasted(Sprite sprite, int level)
@@ -63,6 +82,14 @@ internal sealed class SpriteStore(Gpu gpu, Atlas atlas)
         if (SpriteSizes.PixelsAt(level) > Atlas.LargestPicture)
             return new Region(textures[(sprite, level, false)], new Rect(Vector2.UnitY, Vector2.UnitX));
         var (width, height) = sprite.SizeAt(level);
-        return atlas.Add(sprite, level, width, height, sprite.Paint(width, height));
+        return atlas.Add(sprite, level, width, height, Paint(sprite, level));
+    }
+
+    private byte[] Paint(Sprite sprite, int level)
+    {
+        if (foreseen.Remove((sprite, level), out var painting))
+            return painting.Result;
+        var (width, height) = sprite.SizeAt(level);
+        return sprite.Paint(width, height);
     }
 }

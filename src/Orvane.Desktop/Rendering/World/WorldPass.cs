@@ -11,10 +11,13 @@ internal sealed class WorldPass(
     private readonly List<PlacedGraphic> placed = [];
     private readonly List<(int Order, float Nearness, int Index)> canvasOrder = [];
 
-    public void Draw(Camera camera, Surface surface)
+    public void Draw(Camera camera, Surface surface) => Draw(Run.Current.Scenes.Root, camera, camera.Position, surface);
+
+    /// <summary>Draws a branch of the scene as the camera would see it from another place.</summary>
+    public void Draw(Node root, Camera camera, Vector3 eye, Surface surface)
     {
-        var view = new Viewpoint(camera.Position, camera.Node.Rotation, camera.FieldOfView, surface.Size, Camera.Near);
-        survey.Take(Run.Current.Scenes.Root, view, camera.Lighting);
+        var view = new Viewpoint(eye, camera.Node.Rotation, camera.FieldOfView, surface.Size, Camera.Near);
+        survey.Take(root, view, camera.Lighting);
         shadows.Fit(view, camera.Lighting.SunDirection);
         meshes.Prepare(survey.Meshes, view, camera.Lighting, shadows);
         shadows.Draw(meshes, survey.Meshes);
