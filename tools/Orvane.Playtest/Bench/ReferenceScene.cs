@@ -8,7 +8,7 @@ namespace Orvane.Playtest;
 /// A bare drawing loop kept outside the game, as a yardstick: on a busy machine a frame's time means little by itself, but its
 /// share of this scene's frame, measured on the same display in the same run, does.
 /// </summary>
-internal static partial class ReferenceScene
+public static partial class ReferenceScene
 {
     // The game's window, and what the scene draws in it: skinned actors, a shadow map and smooth edges, for this many frames.
     private static readonly string[] Arguments = ["540", "960", "skin", "2048", "1", "300"];
