@@ -7,7 +7,7 @@ internal static class Program
         playtest soak [--seed N] [--minutes M]
         playtest kills [--times N] [--seed N]
         playtest shots DIR
-        playtest bench [--only memory|play|view|launch] [--minutes M] [--executable PATH]
+        playtest bench [--only memory|play|view|launch] [--minutes M] [--executable PATH] [--reference PATH]
         """;
 
     private static int Main(string[] args)

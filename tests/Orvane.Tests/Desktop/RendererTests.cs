@@ -79,6 +79,29 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
     }
 
     [LinuxFact]
+    public void TheShadowOfAStillMeshThatMovesMovesWithIt()
+    {
+        // Enough corners that it is drawn from its own copy on the GPU, as the stage's meshes are.
+        var boulder = MeshBuilder.Sculpt(mesh => mesh.Ball(new Vector3(0, 0.5f, 0), 0.5f, Red, sides: 40));
+        var rock = Scene.AddChild("Rock", new Vector3(-3, 4, 0));
+        rock.Add(new MeshRenderer(boulder));
+        var sun = Camera.Main.Lighting.SunDirection;
+        Vector3 ShadowOf(Vector3 foot) => foot + new Vector3(0, 0.5f, 0) - sun * ((foot.Y + 0.5f) / sun.Y);
+        var (before, after) = (new Vector3(-3, 4, 0), new Vector3(3, 4, 2));
+        run.Step();
+
+        using (var picture = darkroom.Take())
+            AssertShows(Grass * Camera.Main.Lighting.Shade, picture, ShadowOf(before));
+        rock.LocalPosition = after;
+        run.Step();
+        using (var picture = darkroom.Take())
+        {
+            AssertShows(Grass, picture, ShadowOf(before));
+            AssertShows(Grass * Camera.Main.Lighting.Shade, picture, ShadowOf(after));
+        }
+    }
+
+    [LinuxFact]
     public void AnImageIsCutToItsFill()
     {
         var root = Scene.AddChild(new Widget("Screen"));

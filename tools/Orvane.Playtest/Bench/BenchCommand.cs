@@ -10,6 +10,9 @@ internal static class BenchCommand
         var only = arguments.Text("--only");
         var minutes = arguments.Number("--minutes", 60);
         var executable = arguments.Text("--executable");
+        var reference = arguments.Text("--reference");
+        if (reference is not null && !File.Exists(reference))
+            throw new UsageError($"There is no reference scene at \"{reference}\"; give its built executable.");
         arguments.RejectTheRest();
 
         // Memory leads, while the process has done nothing else.
@@ -17,7 +20,7 @@ internal static class BenchCommand
         [
             ("memory", () => MemoryBench.Measure(minutes)),
             ("play", PlayBench.Measure),
-            ("view", ViewBench.Measure),
+            ("view", () => ViewBench.Measure(reference)),
             ("launch", () => LaunchBench.Measure(executable)),
         ];
         var chosen = Array.FindAll(benches, bench => only is null || bench.Name == only);

@@ -8,28 +8,43 @@ internal static class ViewBench
     private const int SecondsOnEachStage = 8;
     private const int SecondsToRaiseAPile = 15;
     private const int Frames = 600;
+    private const int PanelFrames = 5 * Time.FramesPerSecond;
 
     /// <summary>Places in the park that have no pad, from which the cages, the queue and the pile are seen.</summary>
     private static readonly Spot[] Lookouts = [new(-28, -24), new(-28, -19), new(-16, -19), new(-28, -11), new(-16, -11)];
 
-    public static void Measure()
+    /// <param name="reference">The reference scene's executable, run before and after, to give each figure as a share of.</param>
+    public static void Measure(string? reference)
     {
+        var before = reference is null ? 0 : ReferenceScene.MedianFrame(reference);
+        double tour;
+        (string Name, double Median) busiest;
+
         // Each in a renderer of its own, so that what the tour leaves behind weighs on neither.
         using (var darkroom = new Darkroom(asInWindow: true))
         {
             Figures.Heading($"Frames stepped and drawn at 540x960 by {darkroom.Gpu.Name}");
-            MeasureFirstTour(darkroom);
+            tour = MeasureFirstTour(darkroom);
         }
 
         using (var darkroom = new Darkroom(asInWindow: true))
-            MeasureBusiestView(darkroom);
+            busiest = MeasureBusiestView(darkroom);
+
+        if (reference is null)
+            return;
+        var after = ReferenceScene.MedianFrame(reference);
+        var yardstick = (before + after) / 2;
+        Figures.Heading($"The same against the reference scene's median frame (runs of {before:0.#} and {after:0.#} ms)");
+        Figures.Print(busiest.Name, busiest.Median / yardstick, "times", 0.75);
+        Figures.Print("first tour, longest frame in sight", tour / yardstick, "times", 1.5);
     }
 
     /// <summary>
     /// A player's first sitting: every stage in turn, then every screen, a ride and the lair, each for the first time. A frame
     /// is in sight unless the fade is fully black, or it is the loading screen, or the first frame of play that replaces it.
     /// </summary>
-    private static void MeasureFirstTour(Darkroom darkroom)
+    /// <returns>The longest frame in sight.</returns>
+    private static double MeasureFirstTour(Darkroom darkroom)
     {
         var (seen, hidden) = (new List<double>(), new List<double>());
         Node? scene = null;
@@ -55,6 +70,7 @@ internal static class ViewBench
         Figures.Print("first tour, 99th percentile", seen.Percentile(99), "ms", 33);
         Figures.Print("first tour, longest frame in sight", seen.Max(), "ms");
         Figures.Print("first tour, longest frame behind the fade", hidden.Max(), "ms");
+        return seen.Max();
 
         void Draw(double stepping)
         {
@@ -67,7 +83,8 @@ internal static class ViewBench
         }
     }
 
-    private static void MeasureBusiestView(Darkroom darkroom)
+    /// <returns>The name of its median's line, and the median.</returns>
+    private static (string Name, double Median) MeasureBusiestView(Darkroom darkroom)
     {
         using var park = BusyPark.Finished();
         park.VisitEveryStage(seconds: 0);
@@ -88,11 +105,13 @@ internal static class ViewBench
             (drawCalls, triangles) = (Math.Max(drawCalls, darkroom.Gpu.DrawCalls), Math.Max(triangles, darkroom.Gpu.Triangles));
         }
 
-        Figures.Print($"busiest view (stage {busiest.Stage.Number}), median", times.Percentile(50), "ms", 16.7);
+        (string Name, double Median) median = ($"busiest view (stage {busiest.Stage.Number}), median", times.Percentile(50));
+        Figures.Print(median.Name, median.Median, "ms", 16.7);
         Figures.Print("busiest view, 99th percentile", times.Percentile(99), "ms", 33);
         Figures.Print("busiest view, most draw calls", drawCalls, "", 200);
         Figures.Print("busiest view, most triangles over all passes", triangles, "");
         Figures.Print("busiest view, allocation in drawing", bytes / 1000.0 * Time.FramesPerSecond / Frames, "KB/s");
+        return median;
 
         int LookFrom(StageView stage, Spot spot)
         {
@@ -101,8 +120,26 @@ internal static class ViewBench
                 StageManager.Instance.SetCurrentStageNo(stage.Number, shouldFade: false);
             PlayerController.Instance.TeleportToTargetPosition(new Node("Lookout") { LocalPosition = stage.At(spot) });
             park.Game.Step(2);
+            CloseThePanels();
             darkroom.Draw();
             return darkroom.Gpu.Triangles;
+        }
+
+        // An offer that opens on the way hides the view, and a player would close it.
+        void CloseThePanels()
+        {
+            var hands = new Hands(park.Game);
+            for (var frames = 0; UIManager.IsAnyUIActive && frames < PanelFrames; frames++)
+            {
+                if (Buttons.WayOn(park.Game) is { } way && !park.Game.Run.Input.IsTouching)
+                    hands.Tap(way);
+                else
+                    hands.LetGo();
+                park.Game.Step();
+            }
+
+            hands.LetGo();
+            park.Game.RunFor(1);
         }
     }
 }

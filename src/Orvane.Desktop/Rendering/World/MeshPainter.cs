@@ -51,7 +51,8 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
         caster.Set("viewProjection", shadows?.Projection ?? default);
     }
 
-    public void Draw(ReadOnlySpan<MeshItem> items, MeshPass pass)
+    /// <param name="streamed">Whether to draw only the meshes that go through the stream, or only those that do not.</param>
+    public void Draw(ReadOnlySpan<MeshItem> items, MeshPass pass, bool? streamed = null)
     {
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Enable(EnableCap.CullFace);
@@ -63,7 +64,7 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
         for (var i = 0; i < items.Length;)
         {
             ref readonly var item = ref items[i++];
-            if (!IsIn(pass, item))
+            if (!IsIn(pass, item) || streamed is { } only && item.IsStreamed != only)
                 continue;
             var (first, count) = IndicesOf(item, pass);
             while (item.IsStreamed && i < items.Length && items[i].IsStreamed

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvane.Desktop;
 
 /// <summary>The depth of the scene as the sun sees it, fitted around the ground that the camera sees.</summary>
@@ -13,14 +15,30 @@ internal sealed class ShadowMap
     private readonly GL gl;
     private readonly Surface surface;
 
+    /// <summary>The depths of the meshes that keep still, kept from frame to frame while they and the map do.</summary>
+    private readonly Surface still;
+
+    private readonly List<(Geometry Geometry, Matrix4x4 World)> stillCasters = [];
+    private readonly List<(Geometry Geometry, Matrix4x4 World)> drawnStill = [];
+    private Matrix4x4 drawnStillFrom;
+
     public ShadowMap(GL gl, int size)
     {
-        (this.gl, surface) = (gl, new Surface(gl.GenFramebuffer(), size, size));
+        (this.gl, surface, still) = (gl, new(gl.GenFramebuffer(), size, size), new(gl.GenFramebuffer(), size, size));
         gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
         var depths = Texture.Depths(gl, size);
         gl.ActiveTexture(GLEnum.Texture0);
         surface.Bind(gl);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, depths.Handle, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+
+        var stillDepths = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stillDepths);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent32f, (uint)size, (uint)size);
+        still.Bind(gl);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, stillDepths);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -57,15 +75,51 @@ internal sealed class ShadowMap
         NormalOffset = texel.Length();
     }
 
+    /// <summary>
+    /// Draws the casters' depths. Those of the meshes that keep still are drawn apart and copied in, and only drawn again when
+    /// one of them or the map moves: depth is the nearest of all that is drawn, so the order makes no difference to the picture.
+    /// </summary>
     public void Draw(MeshPainter painter, ReadOnlySpan<MeshItem> items)
     {
-        surface.Clear(gl, Color.Clear);
+        stillCasters.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (item is { CastsShadow: true, IsStreamed: false })
+                stillCasters.Add((item.Geometry, item.World));
+        }
+
+        var hasMoved = !CollectionsMarshal.AsSpan(stillCasters).SequenceEqual(CollectionsMarshal.AsSpan(drawnStill));
+        if (hasMoved || Projection != drawnStillFrom)
+        {
+            // The crowd moves in every frame; the stage's meshes only when the camera goes far enough to move the map.
+            DrawCasters(still, painter, items, streamed: false);
+            drawnStillFrom = Projection;
+            drawnStill.Clear();
+            drawnStill.AddRange(stillCasters);
+        }
+
+        gl.DepthMask(true);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, surface.Framebuffer);
+        gl.BlitFramebuffer(
+            0, 0, still.Width, still.Height, 0, 0, surface.Width, surface.Height,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        DrawCasters(surface, painter, items, streamed: true);
+    }
+
+    /// <summary>Draws the still casters afresh, or the streamed ones over the still ones' depths.</summary>
+    private void DrawCasters(Surface target, MeshPainter painter, ReadOnlySpan<MeshItem> items, bool streamed)
+    {
+        if (streamed)
+            target.Bind(gl);
+        else
+            target.Clear(gl, Color.Clear);
         // An empty border leaves all that lies beyond the map in the sun.
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(1, 1, (uint)surface.Width - 2, (uint)surface.Height - 2);
+        gl.Scissor(1, 1, (uint)target.Width - 2, (uint)target.Height - 2);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        painter.Draw(items, MeshPass.Shadow);
+        painter.Draw(items, MeshPass.Shadow, streamed);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.ScissorTest);
     }
