@@ -150,6 +150,9 @@ public sealed class KillRun : IDisposable
         {
             if (game.Log.Warnings.Concat(game.Log.Errors).FirstOrDefault() is { } complaint)
                 throw new PlaytestFailure($"After kill {kill} of seed {seed}, the save did not load cleanly: {complaint}");
+
+            // Loading writes the copy in the background, and only a quit waits for it.
+            game.Quit();
         }
 
         // Loading may save again, and whatever it leaves is what the next kill must not lose.
