@@ -19,17 +19,19 @@ public sealed class HostileFolderTests : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private static readonly Dictionary<string, (Action<string, string> Plant, bool IsKeptAside)> Cases = new()
+    private static readonly Dictionary<string, (Action<string, string> Plant, string? KeptAs)> Cases = new()
     {
-        // Each is given the save's path, in place of which the last good copy must load, and a file outside the folder.
-        ["a folder"] = ((save, _) => Directory.CreateDirectory(Path.Combine(Cleared(save), "inside")), true),
-        ["a pipe"] = ((save, _) => Process.Start("mkfifo", [Cleared(save)]).WaitForExit(), true),
-        ["a link to an endless device"] = ((save, _) => File.CreateSymbolicLink(Cleared(save), "/dev/zero"), true),
-        ["a sound save past the bound"] = ((save, _) => File.WriteAllBytes(save, Padded(SaveFileTests.Encipher(Stage(9)))), true),
-        ["uneven lists"] = ((save, _) => File.WriteAllBytes(save, SaveFileTests.Encipher("""{"keys":["Stage","A"],"values":["9"]}""")), true),
-        ["a link for the draft"] = ((save, outside) => File.CreateSymbolicLink(save + ".tmp", outside), false),
-        ["a link for the copy's draft"] = ((save, outside) => File.CreateSymbolicLink(save + ".bak.tmp", outside), false),
-        ["a wallet with one bad member"] = ((save, _) => File.WriteAllBytes(save, SaveFileTests.Encipher(Stage(4, WithBadGems))), false),
+        // Each is given the save's path, in place of which the last good copy must load, and a file outside the folder, and
+        // names what it leaves kept aside.
+        ["a folder"] = ((save, _) => Directory.CreateDirectory(Path.Combine(Cleared(save), "inside")), ".damaged1"),
+        ["a pipe"] = ((save, _) => Process.Start("mkfifo", [Cleared(save)]).WaitForExit(), ".damaged1"),
+        ["a link to an endless device"] = ((save, _) => File.CreateSymbolicLink(Cleared(save), "/dev/zero"), ".damaged1"),
+        ["a sound save past the bound"] = ((save, _) => File.WriteAllBytes(save, Padded(SaveFileTests.Encipher(Stage(9)))), ".damaged1"),
+        ["uneven lists"] = ((save, _) => File.WriteAllBytes(save, SaveFileTests.Encipher("""{"keys":["Stage","A"],"values":["9"]}""")), ".damaged1"),
+        ["a link for the draft"] = ((save, outside) => File.CreateSymbolicLink(save + ".tmp", outside), null),
+        ["a link for the copy's draft"] = ((save, outside) => File.CreateSymbolicLink(save + ".bak.tmp", outside), null),
+        ["a folder for the copy"] = ((save, _) => Directory.CreateDirectory(Path.Combine(Cleared(save + ".bak"), "inside")), ".bak.damaged1"),
+        ["a wallet with one bad member"] = ((save, _) => File.WriteAllBytes(save, SaveFileTests.Encipher(Stage(4, WithBadGems))), null),
     };
 
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("orvane-folder-");
@@ -65,8 +67,10 @@ public sealed class HostileFolderTests : IDisposable
             game.Quit();
 
             Assert.Equal(planted, File.ReadAllBytes(outside));
-            Assert.True(new FileInfo(save) is { Exists: true, Length: > 0, LinkTarget: null }, "The save is no plain file.");
-            Assert.Equal(Cases[bad].IsKeptAside, PlainFiles.IsTaken(save + ".damaged1"));
+            foreach (var file in (ReadOnlySpan<string>)[save, save + ".bak"])
+                Assert.True(new FileInfo(file) is { Exists: true, Length: > 0, LinkTarget: null }, $"{file} is no plain file.");
+            foreach (var aside in (ReadOnlySpan<string>)[".damaged1", ".bak.damaged1"])
+                Assert.Equal(Cases[bad].KeptAs == aside, PlainFiles.IsTaken(save + aside));
         });
     }
 

@@ -44,7 +44,15 @@ public static partial class SaveData
                 Save();
         }
 
-        private Dictionary<string, string> Load() => file.Read() ?? (file.IsDamaged ? goodCopy.Read() : null) ?? [];
+        /// <summary>
+        /// Reads the save, or the copy if the save is damaged. The copy is read either way, so that one that cannot be read,
+        /// such as a folder in its place, is kept aside by its next write rather than left to stand in the way of every copy.
+        /// </summary>
+        private Dictionary<string, string> Load()
+        {
+            var (saved, copy) = (file.Read(), goodCopy.Read());
+            return saved ?? (file.IsDamaged ? copy : null) ?? [];
+        }
 
         private void Finish()
         {
