@@ -3,7 +3,8 @@ using SkiaSharp;
 
 namespace Orvane.Tests;
 
-public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
+[Collection(DrawingHere.Name)]
+public sealed class RendererTests : IDisposable
 {
     private static readonly Color Grass = Color.Hex(0x80C050);
     private static readonly Color Red = Color.Hex(0xFF0000);

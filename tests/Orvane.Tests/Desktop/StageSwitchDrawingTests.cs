@@ -2,7 +2,8 @@ using SDL;
 
 namespace Orvane.Tests;
 
-public sealed class StageSwitchDrawingTests : IClassFixture<VirtualScreen>
+[Collection(DrawingHere.Name)]
+public sealed class StageSwitchDrawingTests
 {
     public StageSwitchDrawingTests(VirtualScreen screen)
     {

@@ -32,3 +32,13 @@ public sealed class VirtualScreen : IDisposable
         server.Value.Dispose();
     }
 }
+
+/// <summary>
+/// The tests that draw in this process. The window library opens one display for the whole process, so they share one screen
+/// and take turns on it: a screen of their own would be shut while another class still draws on it.
+/// </summary>
+[CollectionDefinition(Name)]
+public sealed class DrawingHere : ICollectionFixture<VirtualScreen>
+{
+    public const string Name = "Drawing in this process";
+}
