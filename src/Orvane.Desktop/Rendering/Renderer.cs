@@ -47,12 +47,14 @@ public sealed class Renderer
         gpu.BeginFrame();
         sprites.Sweep();
         meshes.Sweep();
-        if (stagehand.Watch())
+        var isFirstOfPlay = stagehand.Watch();
+        if (isFirstOfPlay)
             screen.Foresee(Run.Current.Scenes.Root);
         if (stagehand.IsDue)
             Rehearse(surface);
-        // Under a black fade, the world would only be drawn to be covered.
-        if (Run.Current.Display.Camera is { } camera && !stagehand.IsBlack)
+        // Under a black fade, the world would only be drawn to be covered; but the first picture of play draws it all the same,
+        // so that its code is compiled and its shapes uploaded before the fade lifts off it.
+        if (Run.Current.Display.Camera is { } camera && (!stagehand.IsBlack || isFirstOfPlay))
             world.Draw(camera, surface);
         else
             surface.Clear(gpu.Gl, Color.Black);

@@ -37,6 +37,22 @@ public sealed class StageSwitchDrawingTests
         Assert.Contains(Mesh.AllDrawnIn(first), mesh => !mesh.IsModelled);
     }
 
+    [LinuxFact]
+    public void TheFirstPictureOfPlayDrawsTheWorldUnderTheBlackFadeAndLaterOnesDoNot()
+    {
+        using var darkroom = new Darkroom(asInWindow: true);
+        using var game = new HeadlessGame(new HeadlessOptions { Save = ParkSaves.Finished(1) });
+        var fade = FadeController.Instance.fadeImage;
+        fade.Enabled = true;
+        fade.Alpha = 1;
+
+        darkroom.Draw();
+        var firstTriangles = darkroom.Gpu.Triangles;
+        darkroom.Draw();
+
+        Assert.True(firstTriangles > 10 * darkroom.Gpu.Triangles, $"{firstTriangles} against {darkroom.Gpu.Triangles}");
+    }
+
     private static Node StageRoot(HeadlessGame game, int stageNo) =>
         game.FindAll<StageAppearance>().Select(look => look.Node.TopLevel).First(root => root.Name == $"{stageNo}");
 }

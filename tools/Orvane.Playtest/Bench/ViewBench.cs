@@ -50,6 +50,8 @@ internal static class ViewBench
         Node? scene = null;
         using (var park = BusyPark.Finished())
         {
+            // As on the game's own disk, a save waits for nothing, so that a frame stands for what a player would feel.
+            park.Storage.WritesInTheBackground = true;
             Draw(stepping: 0);
             park.VisitEveryStage(SecondsOnEachStage, frame => Draw(frame.Milliseconds));
         }
