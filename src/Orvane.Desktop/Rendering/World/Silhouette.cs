@@ -8,8 +8,9 @@ namespace Orvane.Desktop;
 /// </summary>
 internal static class Silhouette
 {
-    // In the model's units: about as far as a shadow's edge is blurred.
-    private const float Grain = 0.16f;
+    // In the model's units: about as far as a shadow's edge is blurred on the ground that a crowd stands on. Coarser still, and
+    // the shadows of hat brims and tails lose their notches.
+    private const float Grain = 0.24f;
 
     private static readonly ConditionalWeakTable<Geometry, int[]> Known = [];
 
