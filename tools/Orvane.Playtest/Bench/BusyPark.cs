@@ -84,7 +84,8 @@ internal sealed class BusyPark : IDisposable
 
     public void Dispose()
     {
-        Game.Dispose();
+        // A quit waits for the saves that are still on their way to the disk, so that the folder can go.
+        Game.Quit();
         Storage.Dispose();
     }
 
