@@ -26,7 +26,7 @@ internal sealed class Stagehand
 
     /// <summary>The fade covers the whole world.</summary>
     public bool IsBlack =>
-        fade is { fadeImage: { Enabled: true, Alpha: >= 1 } image } && image.Node.FindAbove<Canvas>() is { IsShown: true };
+        fade is { IsBlack: true } && fade.fadeImage.Node.FindAbove<Canvas>() is { IsShown: true };
 
     /// <summary>Call before each picture. Says whether it is the first of the game scene.</summary>
     public bool Watch()

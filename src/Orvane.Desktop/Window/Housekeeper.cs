@@ -33,7 +33,7 @@ public sealed class Housekeeper
 
         // The coming stage was modelled while the screen darkened. Once it is black, the stage that is left can go too, and
         // the garbage of both. A switch without a fade has no such moment, and is tidied once it is done.
-        var isBlack = fade is { fadeImage: { Enabled: true, Alpha: >= 1 } };
+        var isBlack = fade is { IsBlack: true };
         if (isFirst)
         {
             TidyAtOnce();

@@ -7,6 +7,9 @@ public sealed class FadeController : SingletonComponent<FadeController>
 
     public bool IsFading { get; private set; }
 
+    /// <summary>The fade is fully black, so the world behind it would only be drawn to be covered.</summary>
+    public bool IsBlack => fadeImage is { Enabled: true, Alpha: >= 1 };
+
     /// <summary>Locks the character, fades to black, runs an action, fades back and unlocks.</summary>
     public Routine FadeOutAndIn(float fadeDuration, Action? betweenFadeAction)
     {
