@@ -11,8 +11,9 @@ public sealed class WalkGraph : Component
     private Rect[] obstacles = [];
     private (Vector2 Center, Vector2 Half)[] boxes = [];
     private Vector2[] corners = [];
-    private float[,] routeLength = new float[0, 0];
-    private int[,] nextCorner = new int[0, 0];
+    // From each corner to each other, row by row.
+    private float[] routeLength = [];
+    private int[] nextCorner = [];
 
     /// <summary>Half-extents of the area around the node.</summary>
     public required Vector2 HalfSize { get; init; }
@@ -90,21 +91,33 @@ public sealed class WalkGraph : Component
     private void FindRoutes()
     {
         var count = corners.Length;
-        (routeLength, nextCorner) = (new float[count, count], new int[count, count]);
+        (routeLength, nextCorner) = (new float[count * count], new int[count * count]);
         for (var a = 0; a < count; a++)
         {
-            for (var b = 0; b < count; b++)
-                (routeLength[a, b], nextCorner[a, b]) = (StraightLength(corners[a], corners[b]), b);
+            for (var b = a; b < count; b++)
+            {
+                var length = StraightLength(corners[a], corners[b]);
+                (routeLength[a * count + b], nextCorner[a * count + b]) = (length, b);
+                (routeLength[b * count + a], nextCorner[b * count + a]) = (length, a);
+            }
         }
 
+        // A route through a corner never changes the way to or from that corner itself, so its row and column hold still.
         for (var via = 0; via < count; via++)
         {
+            var fromVia = routeLength.AsSpan(via * count, count);
             for (var a = 0; a < count; a++)
             {
+                var toVia = routeLength[a * count + via];
+                if (float.IsPositiveInfinity(toVia))
+                    continue;
+                var lengths = routeLength.AsSpan(a * count, count);
+                var nexts = nextCorner.AsSpan(a * count, count);
+                var firstStep = nextCorner[a * count + via];
                 for (var b = 0; b < count; b++)
                 {
-                    if (routeLength[a, via] + routeLength[via, b] < routeLength[a, b])
-                        (routeLength[a, b], nextCorner[a, b]) = (routeLength[a, via] + routeLength[via, b], nextCorner[a, via]);
+                    if (toVia + fromVia[b] < lengths[b])
+                        (lengths[b], nexts[b]) = (toVia + fromVia[b], firstStep);
                 }
             }
         }
@@ -117,7 +130,7 @@ public sealed class WalkGraph : Component
             var (first, last) = BestRoute(start, goal);
             if (first < 0)
                 return false;
-            for (var corner = first; corner >= 0; corner = corner == last ? -1 : nextCorner[corner, last])
+            for (var corner = first; corner >= 0; corner = corner == last ? -1 : nextCorner[corner * corners.Length + last])
                 path.Add(corners[corner].OnGround());
         }
 
@@ -152,11 +165,12 @@ public sealed class WalkGraph : Component
             var firstLeg = StraightLength(start, corners[a]);
             for (var b = 0; firstLeg < best && b < corners.Length; b++)
             {
-                if (firstLeg + routeLength[a, b] + Vector2.Distance(corners[b], goal) >= best)
+                var between = routeLength[a * corners.Length + b];
+                if (firstLeg + between + Vector2.Distance(corners[b], goal) >= best)
                     continue;
                 if (float.IsNaN(lastLeg[b]))
                     lastLeg[b] = StraightLength(corners[b], goal);
-                var length = firstLeg + routeLength[a, b] + lastLeg[b];
+                var length = firstLeg + between + lastLeg[b];
                 if (length < best)
                     (first, last, best) = (a, b, length);
             }

@@ -17,8 +17,6 @@ public sealed class StageManager : SingletonComponent<StageManager>
     /// <summary>Every stage's first graph, in stage order, then every stage's second.</summary>
     public required IReadOnlyList<WalkGraph> walkGraphs;
 
-    private bool[] stageScannedFlags = [];
-
     /// <summary>Raised with the new stage's number before anything is saved or shown.</summary>
     public event Action<int>? OnStageChangeStart;
 
@@ -66,8 +64,6 @@ public sealed class StageManager : SingletonComponent<StageManager>
 
     protected override void OnCreate()
     {
-        OnStageChangeStart += HandleStageChangeStart;
-        stageScannedFlags = new bool[StageCount];
         MaxStageReached = SaveData.GetIntInRange(_saveKeyMaxStageReached, 1, 1, StageCount);
 
         // A number beyond the last stage must not carry the player past gates that were never opened.
@@ -75,7 +71,13 @@ public sealed class StageManager : SingletonComponent<StageManager>
         CurrentStageNo = SaveData.GetIntInRange(_savekey, 1, 1, lastStageNo);
     }
 
-    protected override void OnStart() => SetCurrentStageNo(CurrentStageNo, shouldFade: false);
+    // Every stage's customers walk from the start, and the first path on a graph that has not been scanned would wait for it.
+    protected override void OnStart()
+    {
+        foreach (var graph in walkGraphs)
+            graph.Scan();
+        SetCurrentStageNo(CurrentStageNo, shouldFade: false);
+    }
 
     // The top-up makes sure that a new arrival can pay for the stage's first cage.
     private void WelcomeToNewStage(int stageNo)
@@ -92,14 +94,5 @@ public sealed class StageManager : SingletonComponent<StageManager>
             PlayerController.Instance.TeleportToTargetPosition(_tutorialStartPosition);
         else
             PlayerController.Instance.TeleportToPosition(stageNo);
-    }
-
-    private void HandleStageChangeStart(int stageNo)
-    {
-        if (stageScannedFlags[stageNo - 1])
-            return;
-        stageScannedFlags[stageNo - 1] = true;
-        walkGraphs[stageNo - 1].Scan();
-        walkGraphs[stageNo - 1 + StageCount].Scan();
     }
 }
