@@ -119,6 +119,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void APictureStillShownWhenTheAtlasStartsAfreshGoesBackWithoutBeingPaintedAgain()
+    {
+        var paintings = 0;
+        var root = Scene.AddChild(new Widget("Screen"));
+        root.Add(new Canvas());
+        // Each of these covers about 250 pixels, and half as many again as the atlas holds are shown at once.
+        var side = 250 / run.Display.PixelsPerUnit;
+        root.AddChild(new Widget("Kept") { Size = new(side) }).Add(new Image { Sprite = Counted("Kept") });
+        darkroom.Draw();
+        for (var i = 0; i < 10 * 7; i++)
+            root.AddChild(new Widget("Filler") { Size = new(side) }).Add(new Image { Sprite = Counted(null) });
+
+        darkroom.Draw();
+        darkroom.Draw();
+
+        Assert.Equal(1, paintings);
+
+        Sprite Counted(string? name) => new(name ?? "Filler", Vector2.One, (width, height) =>
+        {
+            if (name is not null)
+                Interlocked.Increment(ref paintings);
+            return new byte[width * height * 4];
+        });
+    }
+
+    [LinuxFact]
     public void APileTakesFewDrawCallsAndASteadyFrameAllocatesNothing()
     {
         for (var i = 0; i < 200; i++)

@@ -4,7 +4,8 @@ namespace Orvane.Desktop;
 
 /// <summary>
 /// One texture that small sprites and letters share, packed in shelves. When it is full it starts afresh, which also rids it of
-/// all that is no longer shown; if that happens twice running, it grows.
+/// all that is no longer shown; if that happens twice running, it grows. What it held before it started afresh is kept until it
+/// next does, so that whatever is still shown goes back in without being painted again.
 /// </summary>
 /// <param name="gpu">Where the texture lives.</param>
 /// <param name="beforeClearing">Draws whatever still depends on the old contents.</param>
@@ -18,17 +19,27 @@ internal sealed class Atlas(Gpu gpu, Action beforeClearing)
     private const int CrowdedFrames = 10 * Time.FramesPerSecond;
 
     private readonly Dictionary<(object Subject, int Level), Region> regions = [];
+    private Dictionary<(object Subject, int Level), Picture> held = [];
+    private Dictionary<(object Subject, int Level), Picture> heldBefore = [];
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private Texture texture = Texture.Colored(gpu.Gl, FirstSize, FirstSize);
     private int size = FirstSize;
     private long clearedAt = -CrowdedFrames;
 
-    public Region? Find(object subject, int level = 0) => regions.TryGetValue((subject, level), out var region) ? region : null;
+    public Region? Find(object subject, int level = 0)
+    {
+        if (regions.TryGetValue((subject, level), out var region))
+            return region;
+        return heldBefore.Remove((subject, level), out var picture)
+            ? Add(subject, level, picture.Width, picture.Height, picture.Pixels)
+            : null;
+    }
 
     /// <summary>Adds a picture of premultiplied RGBA, top row first.</summary>
     public Region Add(object subject, int level, int width, int height, byte[] pixels)
     {
         var (x, y) = Reserve(width + 2, height + 2);
+        held[(subject, level)] = new Picture(width, height, pixels);
         texture.Write(x, y, width + 2, height + 2, WithBorder(MemoryMarshal.Cast<byte, uint>(pixels), width, height));
         var area = new Rect(new Vector2(x + 1, y + 1 + height) / size, new Vector2(x + 1 + width, y + 1) / size);
         return regions[(subject, level)] = new Region(texture, area);
@@ -75,6 +86,8 @@ internal sealed class Atlas(Gpu gpu, Action beforeClearing)
     {
         beforeClearing();
         regions.Clear();
+        (heldBefore, held) = (held, heldBefore);
+        held.Clear();
         shelves.Clear();
         if (gpu.Frame - clearedAt < CrowdedFrames && size < LargestSize)
         {
@@ -85,4 +98,6 @@ internal sealed class Atlas(Gpu gpu, Action beforeClearing)
 
         clearedAt = gpu.Frame;
     }
+
+    private readonly record struct Picture(int Width, int Height, byte[] Pixels);
 }
