@@ -20,7 +20,7 @@ public sealed class Renderer
         meshes = new MeshPainter(gpu, sprites, quality);
         var graphics = new GraphicPainter(new ImagePainter(batch, sprites), new LabelPainter(batch, atlas));
         world = new WorldPass(gpu, quality, meshes, batch, sprites, graphics);
-        screen = new ScreenPass(gpu, batch, graphics, new ModelViewPainter(gpu, meshes, batch));
+        screen = new ScreenPass(gpu, batch, graphics, new ModelViewPainter(gpu, quality, meshes, batch));
         rehearsal = new RenderTarget(gpu.Gl);
 
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
@@ -49,7 +49,11 @@ public sealed class Renderer
         meshes.Sweep();
         var isFirstOfPlay = stagehand.Watch();
         if (isFirstOfPlay)
+        {
             screen.Foresee(Run.Current.Scenes.Root);
+            meshes.ReadyPatterns(Run.Current.Scenes.Root);
+        }
+
         if (stagehand.IsDue)
             Rehearse(surface);
         // Under a black fade, the world would only be drawn to be covered; but the first picture of play draws it all the same,
@@ -64,7 +68,9 @@ public sealed class Renderer
     // The picture of the coming stage is thrown away: what counts is what it made.
     private void Rehearse(Surface surface)
     {
-        if (stagehand.Finish() is var (stage, eye) && Run.Current.Display.Camera is { } camera)
-            world.Draw(stage, camera, eye, rehearsal.Prepare(surface.Width, surface.Height));
+        if (stagehand.Finish() is not var (stage, eye) || Run.Current.Display.Camera is not { } camera)
+            return;
+        world.Draw(stage, camera, eye, rehearsal.Prepare(surface.Width, surface.Height));
+        meshes.ReadyPatterns(stage);
     }
 }

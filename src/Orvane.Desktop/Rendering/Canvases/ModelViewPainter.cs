@@ -1,7 +1,7 @@
 namespace Orvane.Desktop;
 
-/// <summary>Takes the live picture that a model view shows.</summary>
-internal sealed class ModelViewPainter(Gpu gpu, MeshPainter meshes, FlatBatch batch)
+/// <summary>Takes the live picture that a model view shows, smoothed as the world is.</summary>
+internal sealed class ModelViewPainter(Gpu gpu, Quality quality, MeshPainter meshes, FlatBatch batch)
 {
     // A little larger than it is shown, the picture stays sharp wherever it falls between the screen's pixels.
     private const float Oversampling = 1.4f;
@@ -12,7 +12,7 @@ internal sealed class ModelViewPainter(Gpu gpu, MeshPainter meshes, FlatBatch ba
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
     private readonly SceneSurvey survey = new();
-    private readonly SmoothPicture picture = new(gpu, Quality.Full.Samples);
+    private readonly SmoothPicture picture = new(gpu, quality.Samples);
     private readonly RenderTarget target = new(gpu.Gl);
     private Lighting lighting = Daylight;
 

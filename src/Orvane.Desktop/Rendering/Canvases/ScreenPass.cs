@@ -18,6 +18,13 @@ internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphi
                 canvases[i].Collect(placed);
         }
 
+        // What shows for the first time is painted on every core at once, rather than one picture after another as it is drawn.
+        foreach (var graphic in placed)
+        {
+            if (IsVisible(graphic))
+                graphics.Foresee(graphic.Graphic, new Sheet(graphic, Display.PixelsPerUnit, isOnScreen: true));
+        }
+
         Begin(surface);
         foreach (var graphic in placed)
         {
@@ -28,7 +35,10 @@ internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphi
         Finish();
     }
 
-    /// <summary>Has every screen's pictures and letters painted on other threads, so that each is ready when it opens.</summary>
+    /// <summary>
+    /// Has every screen's pictures and letters painted on other threads, so that each is ready when it opens. Each model view
+    /// takes a picture now, unseen, which readies its buffers and the drawing into them.
+    /// </summary>
     public void Foresee(Node scene)
     {
         placed.Clear();
@@ -39,7 +49,13 @@ internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphi
         }
 
         foreach (var graphic in placed)
-            graphics.Foresee(graphic.Graphic, new Sheet(graphic, Display.PixelsPerUnit, isOnScreen: true));
+        {
+            if (graphic.Graphic is ModelView { Widget.Rect.Size: { X: > 0, Y: > 0 } } model)
+                models.Take(model);
+            else
+                graphics.Foresee(graphic.Graphic, new Sheet(graphic, Display.PixelsPerUnit, isOnScreen: true));
+        }
+
         placed.Clear();
     }
 

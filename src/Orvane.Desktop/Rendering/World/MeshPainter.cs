@@ -22,6 +22,24 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
 
     public void Sweep() => copies.Sweep();
 
+    /// <summary>
+    /// Paints the patterns of a branch now, where the time cannot be seen, rather than on the frame that first shows each.
+    /// </summary>
+    public void ReadyPatterns(Node branch)
+    {
+        foreach (var component in branch.Components)
+        {
+            if (component is MeshRenderer { Material: { Pattern: { } pattern } material })
+                _ = sprites.Repeating(pattern, material.TileSize * PatternPixelsPerUnit);
+        }
+
+        foreach (var child in branch.Children)
+        {
+            if (child is { IsActive: true, IsDrawn: true })
+                ReadyPatterns(child);
+        }
+    }
+
     /// <summary>Readies the meshes of one picture, with its shadows if it has a map for them.</summary>
     public void Prepare(Span<MeshItem> items, in Viewpoint view, Lighting lighting, ShadowMap? shadows)
     {

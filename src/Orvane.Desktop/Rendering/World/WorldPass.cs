@@ -62,15 +62,24 @@ internal sealed class WorldPass(
         }
 
         canvasOrder.Sort();
-        foreach (var (_, _, index) in canvasOrder)
+        // As on the screen, what shows for the first time is painted on every core at once before any of it is drawn.
+        foreach (var isForeseeing in (ReadOnlySpan<bool>)[true, false])
         {
-            placed.Clear();
-            survey.Canvases[index].Collect(placed);
-            var pixelsPerUnit = view.PixelsPerUnitAt(survey.Canvases[index].Position);
-            foreach (var graphic in placed)
+            foreach (var (_, _, index) in canvasOrder)
             {
-                if (view.Sees(Sheet.BoundsOf(graphic.Graphic.Widget)))
-                    graphics.Draw(graphic.Graphic, new Sheet(graphic, pixelsPerUnit, isOnScreen: false));
+                placed.Clear();
+                survey.Canvases[index].Collect(placed);
+                var pixelsPerUnit = view.PixelsPerUnitAt(survey.Canvases[index].Position);
+                foreach (var graphic in placed)
+                {
+                    if (!view.Sees(Sheet.BoundsOf(graphic.Graphic.Widget)))
+                        continue;
+                    var sheet = new Sheet(graphic, pixelsPerUnit, isOnScreen: false);
+                    if (isForeseeing)
+                        graphics.Foresee(graphic.Graphic, sheet);
+                    else
+                        graphics.Draw(graphic.Graphic, sheet);
+                }
             }
         }
     }
