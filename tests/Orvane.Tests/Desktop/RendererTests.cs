@@ -145,6 +145,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void ASizeThatLastsIsPaintedAwayFromTheDrawingWhileTheRestingPictureStandsIn()
+    {
+        var painters = new System.Collections.Concurrent.ConcurrentDictionary<int, int>();
+        var sprite = new Sprite("Swollen", Vector2.One, (width, height) =>
+        {
+            painters[width] = Environment.CurrentManagedThreadId;
+            return new byte[width * height * 4];
+        });
+        var root = Scene.AddChild(new Widget("Screen"));
+        root.Add(new Canvas());
+        var image = root.AddChild(new Widget("Image") { Size = new(100 / run.Display.PixelsPerUnit) });
+        image.Add(new Image { Sprite = sprite });
+        image.SetScale(3);
+
+        for (var frame = 0; frame < 500 && painters.Count < 2; frame++)
+        {
+            darkroom.Draw();
+            Thread.Sleep(10);
+        }
+
+        Assert.Equal(2, painters.Count);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, painters[painters.Keys.Max()]);
+    }
+
+    [LinuxFact]
     public void APileTakesFewDrawCallsAndASteadyFrameAllocatesNothing()
     {
         for (var i = 0; i < 200; i++)

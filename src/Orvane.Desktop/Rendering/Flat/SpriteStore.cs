@@ -48,18 +48,29 @@ internal sealed class SpriteStore
     }
 
     /// <summary>
-    /// A sprite whose longer side is now shown at some number of pixels, and is likely to come to rest at another.
+    /// A sprite whose longer side is now shown at some number of pixels, and is likely to come to rest at another. A size other
+    /// than the resting one is painted once it has lasted, on another thread, and the resting picture stands in until then.
     /// </summary>
     public Region Get(Sprite sprite, float shownPixels, float restingPixels)
     {
         var (level, resting) = (SpriteSizes.LevelFor(shownPixels), SpriteSizes.LevelFor(restingPixels));
-        return atlas.Find(sprite, level) ?? AtLevel(sprite, level == resting || HasLasted(sprite, level) ? level : resting);
+        if (atlas.Find(sprite, level) is { } region)
+            return region;
+        if (level == resting || IsImpatient)
+            return AtLevel(sprite, level);
+        if (!HasLasted(sprite, level))
+            return AtLevel(sprite, resting);
+        if (foreseen.TryGetValue((sprite, level), out var painting))
+            return AtLevel(sprite, painting.IsCompleted ? level : resting);
+        Foresee(sprite, level);
+        return AtLevel(sprite, resting);
     }
 
     /// <summary>Starts painting a sprite on another thread, at the size that it is likely to be shown at.</summary>
-    public void Foresee(Sprite sprite, float restingPixels)
+    public void Foresee(Sprite sprite, float restingPixels) => Foresee(sprite, SpriteSizes.LevelFor(restingPixels));
+
+    private void Foresee(Sprite sprite, int level)
     {
-        var level = SpriteSizes.LevelFor(restingPixels);
         if (atlas.Find(sprite, level) is not null || foreseen.ContainsKey((sprite, level)))
             return;
         var (width, height) = sprite.SizeAt(level);
@@ -72,7 +83,7 @@ internal sealed class SpriteStore
     {
         ref var wish = ref CollectionsMarshal.GetValueRefOrAddDefault(wishes, (sprite, level), out var exists);
         wish = (exists ? wish.Since : gpu.Frame, gpu.Frame);
-        return IsImpatient || wish.Until - wish.Since >= Patience;
+        return wish.Until - wish.Since >= Patience;
     }
 
     private Region AtLevel(Sprite sprite, int level)
