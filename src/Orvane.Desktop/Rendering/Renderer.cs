@@ -49,13 +49,10 @@ public sealed class Renderer
         meshes.Sweep();
         var isFirstOfPlay = stagehand.Watch();
         if (isFirstOfPlay)
-        {
-            screen.Foresee(Run.Current.Scenes.Root);
-            meshes.ReadyPatterns(Run.Current.Scenes.Root);
-        }
-
+            ForeseeAll(surface);
         if (stagehand.IsDue)
             Rehearse(surface);
+        screen.Ready();
         // Under a black fade, the world would only be drawn to be covered; but the first picture of play draws it all the same,
         // so that its code is compiled and its shapes uploaded before the fade lifts off it.
         if (Run.Current.Display.Camera is { } camera && (!stagehand.IsBlack || isFirstOfPlay))
@@ -71,6 +68,14 @@ public sealed class Renderer
         if (stagehand.Finish() is not var (stage, eye) || Run.Current.Display.Camera is not { } camera)
             return;
         world.Draw(stage, camera, eye, rehearsal.Prepare(surface.Width, surface.Height));
-        meshes.ReadyPatterns(stage);
+        world.Ready(stage, camera, eye, surface.Size);
+    }
+
+    // The first picture of play readies every screen, and what the world shows beyond the first view.
+    private void ForeseeAll(Surface surface)
+    {
+        screen.Foresee(Run.Current.Scenes.Root);
+        if (Run.Current.Display.Camera is { } camera)
+            world.Ready(Run.Current.Scenes.Root, camera, camera.Position, surface.Size);
     }
 }

@@ -13,6 +13,17 @@ internal sealed class GraphicPainter(ImagePainter images, LabelPainter labels)
             labels.Draw(label, sheet);
     }
 
+    /// <summary>Has what a graphic shows painted and put where drawing it will find it, without drawing it.</summary>
+    public void Ready(Graphic graphic, in Sheet sheet)
+    {
+        if (sheet.Fade(graphic.Color).A <= 0)
+            return;
+        if (graphic is Image image)
+            images.Ready(image, sheet);
+        else if (graphic is Label label)
+            labels.Ready(label);
+    }
+
     /// <summary>Has what a graphic shows painted on other threads, ready for when it is first drawn.</summary>
     public void Foresee(Graphic graphic, in Sheet sheet)
     {

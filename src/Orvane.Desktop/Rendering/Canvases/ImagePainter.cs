@@ -20,6 +20,20 @@ internal sealed class ImagePainter(FlatBatch batch, SpriteStore sprites)
             DrawFitted(image, sheet, sprite);
     }
 
+    /// <summary>Looks up, or paints, the picture that drawing the image will use.</summary>
+    public void Ready(Image image, in Sheet sheet)
+    {
+        var rect = image.Widget.Rect;
+        if (image.Fill <= 0 || rect.Size is not { X: > 0, Y: > 0 })
+            return;
+        if (image.Sprite is not { } sprite)
+            _ = sprites.Blank;
+        else if (image.Tiling is { } tiling)
+            _ = Tiles(sprite, sheet, rect.Size / tiling);
+        else
+            _ = Painted(sprite, sprite.Border > 0 ? FrameScale(sprite, rect) : FittingScale(sprite, rect), sheet);
+    }
+
     /// <summary>Has the image's picture painted on another thread, at the size at which it will come to rest.</summary>
     public void Foresee(Image image, in Sheet sheet)
     {
@@ -60,6 +74,9 @@ internal sealed class ImagePainter(FlatBatch batch, SpriteStore sprites)
         return new Rect(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
     }
 
+    private Texture Tiles(Sprite sprite, in Sheet sheet, Vector2 tile) =>
+        sprites.Repeating(sprite, sheet.RestingPixels(MathF.Max(tile.X, tile.Y)));
+
     private Region Painted(Sprite sprite, float scale, in Sheet sheet) =>
         sprites.Get(sprite, sprite.LongerSide() * scale * sheet.Density, sheet.RestingPixels(sprite.LongerSide() * scale));
 
@@ -74,8 +91,7 @@ internal sealed class ImagePainter(FlatBatch batch, SpriteStore sprites)
     private void DrawTiled(Image image, in Sheet sheet, Sprite sprite, Vector2 tiling)
     {
         var rect = image.Widget.Rect;
-        var tile = rect.Size / tiling;
-        var texture = sprites.Repeating(sprite, sheet.RestingPixels(MathF.Max(tile.X, tile.Y)));
+        var texture = Tiles(sprite, sheet, rect.Size / tiling);
         var (start, downwards) = (image.TileOffset - Vector2.Truncate(image.TileOffset), new Vector2(1, -1));
         DrawPatch(image, sheet, rect, rect, new Region(texture, new Rect(start * downwards, (start + tiling) * downwards)));
     }

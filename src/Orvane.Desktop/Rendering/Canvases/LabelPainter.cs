@@ -33,6 +33,16 @@ internal sealed class LabelPainter(FlatBatch batch, Atlas atlas)
         }
     }
 
+    /// <summary>Puts the letters of a label's present text in the atlas, painting those that it lacks.</summary>
+    public void Ready(Label label)
+    {
+        foreach (ref readonly var letter in Arrange(label).Letters)
+        {
+            if (letter.Glyph is { IsBlank: false } glyph)
+                _ = Region(glyph);
+        }
+    }
+
     /// <summary>Has the letters of a label's present text painted on another thread.</summary>
     public void Foresee(Label label)
     {
@@ -55,11 +65,13 @@ internal sealed class LabelPainter(FlatBatch batch, Atlas atlas)
     {
         if (letter.Glyph is not { IsBlank: false } glyph)
             return;
-        var region = atlas.Find(glyph) ?? atlas.Add(glyph, 0, glyph.Width, glyph.Height, Field(glyph));
+        var region = Region(glyph);
         var origin = letter.Origin - new Vector2(0, drop * letter.Em);
         var rect = new Rect(origin + glyph.Area.Min * letter.Em, origin + glyph.Area.Max * letter.Em);
         sheet.AddRectangle(batch, rect, region, ink);
     }
+
+    private Region Region(Glyph glyph) => atlas.Find(glyph) ?? atlas.Add(glyph, 0, glyph.Width, glyph.Height, Field(glyph));
 
     private byte[] Field(Glyph glyph) => foreseen.Remove(glyph, out var painting) ? painting.Result : glyph.PaintField();
 }

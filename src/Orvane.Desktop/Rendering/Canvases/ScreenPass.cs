@@ -8,7 +8,11 @@ internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphi
 
     private static Display Display => Run.Current.Display;
 
-    public void Draw(Surface surface)
+    /// <summary>
+    /// Call before the world is drawn. Whatever shows for the first time is painted on every core at once, and goes into the atlas
+    /// before the world's drawing needs it, since changing the atlas afterwards would wait for all the drawing that uses it.
+    /// </summary>
+    public void Ready()
     {
         placed.Clear();
         var canvases = Run.Current.Interface.ScreenCanvases;
@@ -18,13 +22,24 @@ internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphi
                 canvases[i].Collect(placed);
         }
 
-        // What shows for the first time is painted on every core at once, rather than one picture after another as it is drawn.
-        foreach (var graphic in placed)
+        foreach (var isForeseeing in (ReadOnlySpan<bool>)[true, false])
         {
-            if (IsVisible(graphic))
-                graphics.Foresee(graphic.Graphic, new Sheet(graphic, Display.PixelsPerUnit, isOnScreen: true));
+            foreach (var graphic in placed)
+            {
+                if (!IsVisible(graphic))
+                    continue;
+                var sheet = new Sheet(graphic, Display.PixelsPerUnit, isOnScreen: true);
+                if (isForeseeing)
+                    graphics.Foresee(graphic.Graphic, sheet);
+                else
+                    graphics.Ready(graphic.Graphic, sheet);
+            }
         }
+    }
 
+    /// <summary>Draws what was readied.</summary>
+    public void Draw(Surface surface)
+    {
         Begin(surface);
         foreach (var graphic in placed)
         {

@@ -10,10 +10,19 @@ internal sealed class ParticlePainter(FlatBatch batch, SpriteStore sprites)
 
     private readonly ParticleField field = new();
 
+    /// <summary>Paints the pictures of an effect's particles now, rather than on the frame that first shows them.</summary>
+    public void Ready(ParticleEffect effect, in Viewpoint view)
+    {
+        var pixelsPerUnit = PixelsPerUnit(view);
+        var emitters = effect.Emitters;
+        for (var i = 0; i < emitters.Count; i++)
+            _ = Picture(emitters[i], pixelsPerUnit);
+    }
+
     public void Draw(List<ParticleEffect> effects, in Viewpoint view)
     {
         field.Update(effects);
-        var pixelsPerUnit = view.PixelsPerUnitAt(view.Eye + view.RayThrough(default) * UsualDistance);
+        var pixelsPerUnit = PixelsPerUnit(view);
         foreach (ref readonly var particle in field.Particles)
         {
             var (emitter, age) = (particle.Emitter, (float)(Time.Now - particle.BornAt));
@@ -21,8 +30,7 @@ internal sealed class ParticlePainter(FlatBatch batch, SpriteStore sprites)
             if (!view.Sees(Box.Around(center, size)))
                 continue;
 
-            var pixels = emitter.Size.Max * MathF.Max(emitter.Growth, 1) * pixelsPerUnit;
-            var (texture, area) = sprites.Get(emitter.Sprite, pixels, pixels);
+            var (texture, area) = Picture(emitter, pixelsPerUnit);
             var half = emitter.Sprite.Size / emitter.Sprite.LongerSide() * size / 2;
             var facing = emitter.IsFlat ? Lying : view.Rotation;
             var turn = facing * Rotations.About(Vector3.UnitZ, particle.Angle + particle.Spin * age);
@@ -44,5 +52,13 @@ internal sealed class ParticlePainter(FlatBatch batch, SpriteStore sprites)
                 new FlatVertex(center + right - up, area.Max with { Y = area.Min.Y }, ink),
             ]);
         }
+    }
+
+    private static float PixelsPerUnit(in Viewpoint view) => view.PixelsPerUnitAt(view.Eye + view.RayThrough(default) * UsualDistance);
+
+    private Region Picture(Emitter emitter, float pixelsPerUnit)
+    {
+        var pixels = emitter.Size.Max * MathF.Max(emitter.Growth, 1) * pixelsPerUnit;
+        return sprites.Get(emitter.Sprite, pixels, pixels);
     }
 }

@@ -22,22 +22,11 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
 
     public void Sweep() => copies.Sweep();
 
-    /// <summary>
-    /// Paints the patterns of a branch now, where the time cannot be seen, rather than on the frame that first shows each.
-    /// </summary>
-    public void ReadyPatterns(Node branch)
+    /// <summary>Paints a material's pattern now, rather than on the frame that first shows it.</summary>
+    public void ReadyPattern(Material material)
     {
-        foreach (var component in branch.Components)
-        {
-            if (component is MeshRenderer { Material: { Pattern: { } pattern } material })
-                _ = sprites.Repeating(pattern, material.TileSize * PatternPixelsPerUnit);
-        }
-
-        foreach (var child in branch.Children)
-        {
-            if (child is { IsActive: true, IsDrawn: true })
-                ReadyPatterns(child);
-        }
+        if (material.Pattern is { } pattern)
+            _ = Tiles(pattern, material);
     }
 
     /// <summary>Readies the meshes of one picture, with its shadows if it has a map for them.</summary>
@@ -97,6 +86,8 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
             gpu.Gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    private Texture Tiles(Sprite pattern, Material material) => sprites.Repeating(pattern, material.TileSize * PatternPixelsPerUnit);
+
     private static (int First, int Count) IndicesOf(in MeshItem item, MeshPass pass) =>
         !item.IsStreamed ? (0, item.Geometry.Indices.Length) : pass == MeshPass.Shadow ? item.Shadow : item.Surface;
 
@@ -152,6 +143,6 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
         if (material.Pattern is null)
             return;
         shader.Set("tileSize", material.TileSize);
-        sprites.Repeating(material.Pattern, material.TileSize * PatternPixelsPerUnit).Bind();
+        Tiles(material.Pattern, material).Bind();
     }
 }

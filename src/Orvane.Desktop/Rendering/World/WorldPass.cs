@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvane.Desktop;
 
 /// <summary>Draws all that the camera sees. This is the one place that fixes what lies over what.</summary>
@@ -9,7 +11,8 @@ internal sealed class WorldPass(
     private readonly SmoothPicture picture = new(gpu, quality.Samples);
     private readonly ParticlePainter particles = new(batch, sprites);
     private readonly List<PlacedGraphic> placed = [];
-    private readonly List<(int Order, float Nearness, int Index)> canvasOrder = [];
+    private readonly List<(int Order, float Nearness, int Index, bool FacesCamera)> canvasOrder = [];
+    private readonly List<(int First, int Count, float PixelsPerUnit, bool FacesCamera)> canvasPlacements = [];
 
     public void Draw(Camera camera, Surface surface) => Draw(Run.Current.Scenes.Root, camera, camera.Position, surface);
 
@@ -18,6 +21,7 @@ internal sealed class WorldPass(
     {
         var view = new Viewpoint(eye, camera.Node.Rotation, camera.FieldOfView, surface.Size, Camera.Near);
         survey.Take(root, view, camera.Lighting);
+        ReadyCanvasesAndEffects(view);
         shadows.Fit(view, camera.Lighting.SunDirection);
         meshes.Prepare(survey.Meshes, view, camera.Lighting, shadows);
         shadows.Draw(meshes, survey.Meshes);
@@ -48,7 +52,36 @@ internal sealed class WorldPass(
         batch.Flush();
     }
 
-    private void DrawCanvases(in Viewpoint view, bool facingCamera)
+    /// <summary>
+    /// Readies what a branch will show that is not a shape, its patterns and the pictures of its effects, where the time cannot be
+    /// seen. Effects that are made later are readied on the frame that first draws them, before any of it is drawn.
+    /// </summary>
+    public void Ready(Node branch, Camera camera, Vector3 eye, Vector2 size)
+    {
+        var view = new Viewpoint(eye, camera.Node.Rotation, camera.FieldOfView, size, Camera.Near);
+        Ready(branch, view);
+    }
+
+    private void Ready(Node node, in Viewpoint view)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is MeshRenderer renderer)
+                meshes.ReadyPattern(renderer.Material);
+            else if (component is ParticleEffect effect)
+                particles.Ready(effect, view);
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.IsDrawn)
+                Ready(child, view);
+        }
+    }
+
+    // Whatever shows for the first time is painted on every core at once, and goes into the atlas before the world is drawn,
+    // since changing the atlas afterwards would wait for all the drawing that uses it.
+    private void ReadyCanvasesAndEffects(in Viewpoint view)
     {
         canvasOrder.Clear();
         for (var i = 0; i < survey.Canvases.Count; i++)
@@ -57,20 +90,25 @@ internal sealed class WorldPass(
             var outermost = survey.Canvases[i];
             while (outermost.Node.Parent is Widget parent && parent.FindAbove<Canvas>() is { } outer)
                 outermost = outer;
-            if ((outermost.FacesCamera || survey.Canvases[i].FacesCamera) == facingCamera)
-                canvasOrder.Add((outermost.SortingOrder, -Vector3.Distance(outermost.Position, view.Eye), i));
+            var facesCamera = outermost.FacesCamera || survey.Canvases[i].FacesCamera;
+            canvasOrder.Add((outermost.SortingOrder, -Vector3.Distance(outermost.Position, view.Eye), i, facesCamera));
         }
 
         canvasOrder.Sort();
-        // As on the screen, what shows for the first time is painted on every core at once before any of it is drawn.
+        placed.Clear();
+        canvasPlacements.Clear();
+        foreach (var (_, _, index, facesCamera) in canvasOrder)
+        {
+            var first = placed.Count;
+            survey.Canvases[index].Collect(placed);
+            canvasPlacements.Add((first, placed.Count - first, view.PixelsPerUnitAt(survey.Canvases[index].Position), facesCamera));
+        }
+
         foreach (var isForeseeing in (ReadOnlySpan<bool>)[true, false])
         {
-            foreach (var (_, _, index) in canvasOrder)
+            foreach (var (first, count, pixelsPerUnit, _) in canvasPlacements)
             {
-                placed.Clear();
-                survey.Canvases[index].Collect(placed);
-                var pixelsPerUnit = view.PixelsPerUnitAt(survey.Canvases[index].Position);
-                foreach (var graphic in placed)
+                foreach (var graphic in CollectionsMarshal.AsSpan(placed).Slice(first, count))
                 {
                     if (!view.Sees(Sheet.BoundsOf(graphic.Graphic.Widget)))
                         continue;
@@ -78,8 +116,25 @@ internal sealed class WorldPass(
                     if (isForeseeing)
                         graphics.Foresee(graphic.Graphic, sheet);
                     else
-                        graphics.Draw(graphic.Graphic, sheet);
+                        graphics.Ready(graphic.Graphic, sheet);
                 }
+            }
+        }
+
+        foreach (var effect in survey.Effects)
+            particles.Ready(effect, view);
+    }
+
+    private void DrawCanvases(in Viewpoint view, bool facingCamera)
+    {
+        foreach (var (first, count, pixelsPerUnit, facesCamera) in canvasPlacements)
+        {
+            if (facesCamera != facingCamera)
+                continue;
+            foreach (var graphic in CollectionsMarshal.AsSpan(placed).Slice(first, count))
+            {
+                if (view.Sees(Sheet.BoundsOf(graphic.Graphic.Widget)))
+                    graphics.Draw(graphic.Graphic, new Sheet(graphic, pixelsPerUnit, isOnScreen: false));
             }
         }
     }
