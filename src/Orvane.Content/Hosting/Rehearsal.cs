@@ -25,6 +25,10 @@ public static class Rehearsal
         while (run.Scenes.CurrentIndex == 0 && !backstage.HasFailed)
             run.Step();
 
-        Parallel.ForEach(Mesh.AllDrawnIn(run.Scenes.Current).ToHashSet(), static mesh => _ = mesh.Geometry);
+        Parallel.ForEach(Mesh.AllDrawnIn(run.Scenes.Current).ToHashSet(), static mesh =>
+        {
+            _ = mesh.Geometry;
+            _ = mesh.Coarse?.Geometry;
+        });
     }
 }

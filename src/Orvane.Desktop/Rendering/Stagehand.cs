@@ -3,20 +3,16 @@ using Orvane.Content;
 namespace Orvane.Desktop;
 
 /// <summary>
-/// Readies a stage while the fade hides the switch to it. Its shapes are modelled on other threads as the screen darkens, and
-/// once it is black the renderer takes a picture of the stage that nobody sees, which uploads them and paints what they wear.
-/// So the first picture of a stage costs no more than any other.
+/// Readies a stage while the fade hides the switch to it. Once the screen is black its shapes are modelled on every core, and the
+/// renderer takes a picture of the stage that nobody sees, which uploads them and paints what they wear. So the first picture of
+/// a stage costs no more than any other, and the darkening frames before it no more than any other either.
 /// </summary>
 internal sealed class Stagehand
 {
-    // The game's own frames must not wait for the cores.
-    private static readonly ParallelOptions Modelling = new() { MaxDegreeOfParallelism = 2 };
-
     private Node? scene;
     private FadeController? fade;
     private Node? coming;
     private int comingNo;
-    private Task modelling = Task.CompletedTask;
 
     /// <summary>A stage waits to be readied, and is hidden by the fade, or is in sight already and cannot wait.</summary>
     public bool IsDue => coming is not null && (IsBlack || coming.IsDrawn);
@@ -42,42 +38,40 @@ internal sealed class Stagehand
         return true;
     }
 
-    /// <summary>Waits for the shapes, and says where the stage will first be seen from, if that is still to come.</summary>
+    /// <summary>Models the shapes, and says where the stage will first be seen from, if that is still to come.</summary>
     public (Node Stage, Vector3 Eye)? Finish()
     {
-        modelling.Wait();
         var stage = coming!;
         coming = null;
+        Model(stage, comingNo);
         if (stage.IsDrawn || Run.Current.Display.Camera is not { } camera || scene!.Find<Player>() is not { } player)
             return null;
         var start = scene.Find<StageManager>()!.GetStartPosition(comingNo);
         return (stage, start + camera.Position - player.Position);
     }
 
-    // The spawners have filled the stage by now: they listen from the start, and this only from the first picture.
     private void Ready(int stageNo)
     {
         var stage = scene!.FindAll<StageAppearance>()
             .Select(look => look.Node.TopLevel)
             .FirstOrDefault(root => root.Name == $"{stageNo}");
-        if (stage is null || stage.IsDrawn)
-            return;
-        (coming, comingNo) = (stage, stageNo);
+        if (stage is not null && !stage.IsDrawn)
+            (coming, comingNo) = (stage, stageNo);
+    }
+
+    // Modelling makes much garbage, and each collection stops every thread, so it is done where no frame is seen to wait.
+    private void Model(Node stage, int stageNo)
+    {
         var shapes = stage.FindAll<MeshRenderer>()
             .Select(renderer => renderer.Mesh)
-            .Concat(scene.Find<RareAnimalArea>()?.Node.FindAll<MeshRenderer>().Select(renderer => renderer.Mesh) ?? [])
+            .Concat(scene!.Find<RareAnimalArea>()?.Node.FindAll<MeshRenderer>().Select(renderer => renderer.Mesh) ?? [])
             .Concat(Cast.Of(stageNo))
             .Where(mesh => !mesh.IsModelled || mesh.Coarse is { IsModelled: false })
             .ToHashSet();
-        var before = modelling;
-        modelling = Task.Run(() =>
+        Parallel.ForEach(shapes, static mesh =>
         {
-            before.Wait();
-            Parallel.ForEach(shapes, Modelling, static mesh =>
-            {
-                _ = mesh.Geometry;
-                _ = mesh.Coarse?.Geometry;
-            });
+            _ = mesh.Geometry;
+            _ = mesh.Coarse?.Geometry;
         });
     }
 }

@@ -51,9 +51,13 @@ internal sealed class SceneSurvey
         Walk(root);
         while (unmodelled.Count > 0)
         {
-            // A new stage brings hundreds of meshes at once, and none can be culled before it has a shape. A coarse version is
-            // only asked for once its mesh has one, so there may be a second round.
-            Parallel.ForEach(unmodelled, static mesh => _ = mesh.Geometry);
+            // A new stage brings hundreds of meshes at once, and none can be culled before it has a shape. Each coarse version is
+            // made with its mesh, since it would otherwise be made on whichever later frame first shows the mesh small.
+            Parallel.ForEach(unmodelled, static mesh =>
+            {
+                _ = mesh.Geometry;
+                _ = mesh.Coarse?.Geometry;
+            });
             Walk(root);
         }
 
