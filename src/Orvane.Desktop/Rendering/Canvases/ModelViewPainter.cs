@@ -13,10 +13,10 @@ internal sealed class ModelViewPainter(Gpu gpu, Quality quality, MeshPainter mes
 
     private readonly SceneSurvey survey = new();
     private readonly SmoothPicture picture = new(gpu, quality.Samples);
-    private readonly RenderTarget target = new(gpu.Gl);
+    private readonly Dictionary<ModelView, RenderTarget> taken = [];
     private Lighting lighting = Daylight;
 
-    /// <summary>Takes the picture, leaving another surface bound.</summary>
+    /// <summary>Takes the picture, leaving another surface bound. Each view keeps its own.</summary>
     public void Take(ModelView model)
     {
         var pixels = model.Widget.Rect.Size * Run.Current.Display.PixelsPerUnit * Oversampling;
@@ -33,10 +33,28 @@ internal sealed class ModelViewPainter(Gpu gpu, Quality quality, MeshPainter mes
         picture.Begin((int)pixels.X, (int)pixels.Y, Color.Clear);
         for (var pass = MeshPass.Solid; pass <= MeshPass.Transparent; pass++)
             meshes.Draw(survey.Meshes, pass);
-        picture.CopyTo(target.Prepare((int)pixels.X, (int)pixels.Y));
+        picture.CopyTo(TargetOf(model).Prepare((int)pixels.X, (int)pixels.Y));
     }
 
-    /// <summary>Draws the picture that was taken last.</summary>
-    public void Draw(ModelView model, in Sheet sheet) =>
-        sheet.AddRectangle(batch, model.Widget.Rect, new Region(target.Texture!, Whole), Ink.Tinting(sheet.Fade(model.Color)));
+    /// <summary>Draws the picture that the view took last.</summary>
+    public void Draw(ModelView model, in Sheet sheet)
+    {
+        if (taken.TryGetValue(model, out var target))
+            sheet.AddRectangle(batch, model.Widget.Rect, new Region(target.Texture!, Whole), Ink.Tinting(sheet.Fade(model.Color)));
+    }
+
+    private RenderTarget TargetOf(ModelView model)
+    {
+        if (taken.TryGetValue(model, out var target))
+            return target;
+
+        // A view is new when the game starts again, and then the old ones are gone.
+        foreach (var (other, itsTarget) in taken)
+        {
+            if (other.Widget.IsDestroyed && taken.Remove(other))
+                itsTarget.Dispose();
+        }
+
+        return taken[model] = new RenderTarget(gpu.Gl);
+    }
 }

@@ -10,7 +10,8 @@ internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphi
 
     /// <summary>
     /// Call before the world is drawn. Whatever shows for the first time is painted on every core at once, and goes into the atlas
-    /// before the world's drawing needs it, since changing the atlas afterwards would wait for all the drawing that uses it.
+    /// before the world's drawing needs it, since changing the atlas afterwards would wait for all the drawing that uses it. For the
+    /// same reason the model views take their pictures now, when waiting for one means waiting for it alone.
     /// </summary>
     public void Ready()
     {
@@ -29,10 +30,19 @@ internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphi
                 if (!IsVisible(graphic))
                     continue;
                 var sheet = new Sheet(graphic, Display.PixelsPerUnit, isOnScreen: true);
-                if (isForeseeing)
+                if (graphic.Graphic is ModelView { Widget.Rect.Size: { X: > 0, Y: > 0 } } model)
+                {
+                    if (!isForeseeing)
+                        models.Take(model);
+                }
+                else if (isForeseeing)
+                {
                     graphics.Foresee(graphic.Graphic, sheet);
+                }
                 else
+                {
                     graphics.Ready(graphic.Graphic, sheet);
+                }
             }
         }
     }
@@ -96,19 +106,11 @@ internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphi
     private void Draw(in PlacedGraphic graphic, Surface surface)
     {
         var sheet = new Sheet(graphic, Display.PixelsPerUnit, isOnScreen: true);
+        ClipTo(graphic.Clip);
         if (graphic.Graphic is ModelView { Widget.Rect.Size: { X: > 0, Y: > 0 } } model)
-        {
-            Finish();
-            models.Take(model);
-            Begin(surface);
-            ClipTo(graphic.Clip);
             models.Draw(model, sheet);
-        }
         else
-        {
-            ClipTo(graphic.Clip);
             graphics.Draw(graphic.Graphic, sheet);
-        }
     }
 
     private void ClipTo(Rect? next)

@@ -1,7 +1,7 @@
 namespace Orvane.Desktop;
 
 /// <summary>An offscreen picture with a depth buffer, which is made again whenever a different size is asked of it.</summary>
-public sealed class RenderTarget(GL gl)
+public sealed class RenderTarget(GL gl) : IDisposable
 {
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint colors = gl.GenRenderbuffer();
@@ -20,6 +20,14 @@ public sealed class RenderTarget(GL gl)
         }
 
         return new Surface(framebuffer, width, height);
+    }
+
+    public void Dispose()
+    {
+        Texture?.Dispose();
+        gl.DeleteRenderbuffer(depths);
+        gl.DeleteRenderbuffer(colors);
+        gl.DeleteFramebuffer(framebuffer);
     }
 
     private void Allocate()
