@@ -11,7 +11,8 @@ namespace Orvane.Desktop;
 /// <param name="beforeClearing">Draws whatever still depends on the old contents.</param>
 internal sealed class Atlas(Gpu gpu, Action beforeClearing)
 {
-    public const int LargestPicture = 512;
+    // Larger pictures take shelves so tall that a few of them fill the atlas before long, and starting afresh costs a frame.
+    public const int LargestPicture = 256;
 
     private const int FirstSize = 2048;
     private const int LargestSize = 8192;

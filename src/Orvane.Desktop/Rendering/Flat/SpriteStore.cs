@@ -56,7 +56,7 @@ internal sealed class SpriteStore
         var (level, resting) = (SpriteSizes.LevelFor(shownPixels), SpriteSizes.LevelFor(restingPixels));
         if (atlas.Find(sprite, level) is { } region)
             return region;
-        if (level == resting || IsImpatient)
+        if (level == resting || IsImpatient || IsPainted(sprite, level))
             return AtLevel(sprite, level);
         if (!HasLasted(sprite, level))
             return AtLevel(sprite, resting);
@@ -71,7 +71,7 @@ internal sealed class SpriteStore
 
     private void Foresee(Sprite sprite, int level)
     {
-        if (atlas.Find(sprite, level) is not null || foreseen.ContainsKey((sprite, level)))
+        if (IsPainted(sprite, level) || foreseen.ContainsKey((sprite, level)))
             return;
         var (width, height) = sprite.SizeAt(level);
         foreseen[(sprite, level)] = Task.Run(() => sprite.Paint(width, height));
@@ -86,11 +86,16 @@ internal sealed class SpriteStore
         return wish.Until - wish.Since >= Patience;
     }
 
+    private static bool IsLarge(int level) => SpriteSizes.PixelsAt(level) > Atlas.LargestPicture;
+
+    private bool IsPainted(Sprite sprite, int level) =>
+        IsLarge(level) ? textures.Contains((sprite, level, false)) : atlas.Find(sprite, level) is not null;
+
     private Region AtLevel(Sprite sprite, int level)
     {
         if (atlas.Find(sprite, level) is { } region)
             return region;
-        if (SpriteSizes.PixelsAt(level) > Atlas.LargestPicture)
+        if (IsLarge(level))
             return new Region(textures[(sprite, level, false)], new Rect(Vector2.UnitY, Vector2.UnitX));
         var (width, height) = sprite.SizeAt(level);
         return atlas.Add(sprite, level, width, height, Paint(sprite, level));

@@ -22,6 +22,8 @@ internal sealed class GpuCache<TKey, TCopy>(int idleSeconds, Func<TKey, TCopy> m
         }
     }
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Call once in each frame.</summary>
     public void Sweep()
     {
