@@ -103,6 +103,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void AModelIsDrawnCoarseOnlyWhileItStandsLowOnTheScreenHoweverLongItIs()
+    {
+        var skeleton = new Skeleton(new Skeleton.Joint(-1, default));
+        Mesh Model(Vector3 size) => new(Block(size, Red), skeleton, Block(size, Blue));
+        Scene.AddChild("Tail", new Vector3(-3, 0, -2)).Add(new MeshRenderer(Model(new(1, 0.5f, 9))));
+        Scene.AddChild("Tower", new Vector3(3, 0, 0)).Add(new MeshRenderer(Model(new(1, 4, 1))));
+        run.Step();
+
+        using var picture = darkroom.Take();
+        AssertShows(Blue, picture, new Vector3(-3, 0.5f, -2));
+        AssertShows(Red, picture, new Vector3(3, 4, 0));
+
+        static Func<Geometry> Block(Vector3 size, Color color) =>
+            () => MeshBuilder.Sculpt(mesh => mesh.Box(Vector3.UnitY * size.Y / 2, size, color)).Geometry;
+    }
+
+    [LinuxFact]
     public void AnImageIsCutToItsFill()
     {
         var root = Scene.AddChild(new Widget("Screen"));

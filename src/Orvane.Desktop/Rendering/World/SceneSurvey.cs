@@ -14,8 +14,9 @@ internal sealed class SceneSurvey
     // How far a canvas's children, or an effect's particles, may lie from it and still be drawn.
     private const float StrayMargin = 5;
 
-    // A model whose reach spans fewer pixels than this is drawn with its coarse version, if it has one.
-    private const float CoarseBelowPixels = 160;
+    // A model that stands fewer pixels tall than this is drawn with its coarse version, if it has one. Its fewer sides show only
+    // in the outlines of its round parts, which go with its height: a long tail or a raised arm adds nothing to them.
+    private const float CoarseBelowPixels = 80;
 
     private const int GroundGroup = -1;
     private const int FixedGroup = 16;
@@ -142,6 +143,8 @@ internal sealed class SceneSurvey
             return;
         var world = renderer.Node.WorldMatrix;
         var box = new Box(geometry.Min, geometry.Max).Transformed(world);
+        var upright = new Vector3(world.M21, world.M22, world.M23).Length() * (geometry.Max.Y - geometry.Min.Y);
+        var height = view.PixelsPerUnitAt(box.Center) * upright;
         if (renderer.Mesh.Skeleton is not null)
             box = box.Grow(box.HalfSize.Length() * PoseMargin);
 
@@ -151,7 +154,7 @@ internal sealed class SceneSurvey
             && (item.IsSeen || view.Sees(box.Swept(shadowPerHeight * box.Max.Y)));
         if (!item.IsSeen && !item.CastsShadow)
             return;
-        if (renderer.Mesh.Coarse is { } coarse && view.PixelsPerUnitAt(box.Center) * box.HalfSize.Length() * 2 < CoarseBelowPixels)
+        if (renderer.Mesh.Coarse is { } coarse && height < CoarseBelowPixels)
         {
             item.Mesh = coarse;
             if (!coarse.IsModelled)
