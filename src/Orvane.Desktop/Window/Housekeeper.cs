@@ -7,7 +7,7 @@ namespace Orvane.Desktop;
 /// </summary>
 public sealed class Housekeeper
 {
-    private const long MostGarbage = 16 << 20;
+    private const long MostGarbage = 8 << 20;
 
     private Node? drawnScene;
     private FadeController? fade;
