@@ -14,7 +14,10 @@ public sealed partial class MeshBuilder
     /// <summary>Round parts with this many sides or fewer keep them all.</summary>
     private const int FewestSides = 5;
 
-    // A stage is hundreds of meshes, and growing new lists for each would leave several times their size in garbage.
+    // A stage is hundreds of meshes, and growing new lists for each would leave several times their size in garbage. The stage's
+    // own modelling needs a few; the many that the loading's threads leave behind would be kept for nothing.
+    private const int MostSpareLists = 4;
+
     private static readonly ConcurrentStack<(List<Vertex>, List<int>)> SpareLists = new();
 
     private readonly List<Vertex> vertices;
@@ -122,7 +125,8 @@ public sealed partial class MeshBuilder
         var geometry = new Geometry([.. vertices], [.. indices]);
         vertices.Clear();
         indices.Clear();
-        SpareLists.Push((vertices, indices));
+        if (SpareLists.Count < MostSpareLists)
+            SpareLists.Push((vertices, indices));
         return geometry;
     }
 

@@ -3,17 +3,18 @@ namespace Orvane.Desktop;
 /// <summary>
 /// Keeps the game's memory small. Making content leaves large garbage, and steady play never makes enough to have it collected,
 /// so this clears it: at once where the pause cannot be seen, and otherwise in the background. The scenery of a stage that is
-/// being left is given up behind the fade.
+/// being left is given up behind the fade. Whatever the renderer has freed goes back to the system along with the garbage.
 /// </summary>
 public sealed class Housekeeper
 {
-    private const long MostGarbage = 16 << 20;
+    private const long MostGarbage = 8 << 20;
 
     private Node? drawnScene;
     private FadeController? fade;
     private int? comingStage;
     private bool hasChangedStage;
     private long tidySize;
+    private Task returning = Task.CompletedTask;
 
     /// <summary>Call after each picture. Says whether it was the first of the game scene.</summary>
     public bool AfterPicture()
@@ -82,5 +83,8 @@ public sealed class Housekeeper
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         tidySize = size;
+        // Off the frame: it waits on the renderer's threads. What a frame takes again soon afterwards is little.
+        if (returning.IsCompleted)
+            returning = Task.Run(NativeHeap.ReturnFreedMemory);
     }
 }

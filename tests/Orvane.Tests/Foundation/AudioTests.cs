@@ -60,6 +60,19 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void EveryTrackIsLoadedAtTheStartSoThatNoneIsMadeInTheMiddleOfPlay()
+    {
+        game.RunFor(2);
+        Assert.Superset(new HashSet<AudioClip> { Tunes.Park, Tunes.Lair, Tunes.Drive }, game.Audio.Loaded.ToHashSet());
+
+        var loads = game.Audio.Loaded.Count;
+        Music.PlayBGM(Tunes.Lair);
+        Music.PlayBGM(Tunes.Drive);
+        game.RunUntil(() => MusicSource.Clip == Tunes.Drive);
+        Assert.Equal(loads, game.Audio.Loaded.Count);
+    }
+
+    [Fact]
     public void TheLastRequestWinsOverARunningFadeAndASlowLoad()
     {
         var slowLoad = new TaskCompletionSource();

@@ -64,7 +64,22 @@ public sealed class BackgroundMusicController : SingletonComponent<BackgroundMus
         VehicleDisplayController.OnExitVehicle += () => PlayBGM(_defaultBGMRef);
     }
 
-    protected override void OnStart() => PlayBGM(_defaultBGMRef);
+    /// <summary>
+    /// The other tracks are made now, behind the loading bar, where what it costs in memory is tidied away with the rest of the
+    /// loading, rather than in the middle of play when the lair or a ride first calls for them.
+    /// </summary>
+    protected override void OnStart()
+    {
+        PlayBGM(_defaultBGMRef);
+        foreach (var track in (AudioClip[])[_rareAnimalAreaBGMRef, _rideVehicleBGMRef])
+        {
+            _audioSource.Load(track, isLoaded =>
+            {
+                if (isLoaded)
+                    _audioClipCache.Add(track);
+            });
+        }
+    }
 
     private void StartFade(IEnumerator<Wait> steps)
     {
