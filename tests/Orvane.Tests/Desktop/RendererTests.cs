@@ -195,6 +195,7 @@ public sealed class RendererTests : IDisposable
         var root = Scene.AddChild(new Widget("Screen"));
         root.Add(new Canvas());
         var counter = root.Add(new Label());
+        root.AddChild(new Widget("Icon") { Size = new(100) }).Add(new Image { Sprite = Icons.Disc });
         string[] counts = ["<color=#FF0000>12</color>", "345"];
 
         var allocated = 0L;

@@ -69,12 +69,17 @@ internal sealed class SpriteStore
     /// <summary>Starts painting a sprite on another thread, at the size that it is likely to be shown at.</summary>
     public void Foresee(Sprite sprite, float restingPixels) => Foresee(sprite, SpriteSizes.LevelFor(restingPixels));
 
+    // Called for every picture in every frame, so what starts the painting lies apart: its closure would be made on every call.
     private void Foresee(Sprite sprite, int level)
     {
-        if (IsPainted(sprite, level) || foreseen.ContainsKey((sprite, level)))
-            return;
+        if (!IsPainted(sprite, level) && !foreseen.ContainsKey((sprite, level)))
+            foreseen[(sprite, level)] = Elsewhere(sprite, level);
+    }
+
+    private static Task<byte[]> Elsewhere(Sprite sprite, int level)
+    {
         var (width, height) = sprite.SizeAt(level);
-        foreseen[(sprite, level)] = Task.Run(() => sprite.Paint(width, height));
+        return Task.Run(() => sprite.Paint(width, height));
     }
 
     public Texture Repeating(Sprite sprite, float pixels) => textures[(sprite, SpriteSizes.LevelFor(pixels), true)];
