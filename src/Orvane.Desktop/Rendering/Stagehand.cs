@@ -44,10 +44,10 @@ internal sealed class Stagehand
         var stage = coming!;
         coming = null;
         Model(stage, comingNo);
-        if (stage.IsDrawn || Run.Current.Display.Camera is not { } camera || scene!.Find<Player>() is not { } player)
+        if (stage.IsDrawn || scene!.Find<MainCamera>() is not { } camera)
             return null;
-        var start = scene.Find<StageManager>()!.GetStartPosition(comingNo);
-        return (stage, start + camera.Position - player.Position);
+        // The camera lands beside the character as it arrives, wherever it was looking before.
+        return (stage, scene.Find<StageManager>()!.GetStartPosition(comingNo) + camera.FollowOffset);
     }
 
     private void Ready(int stageNo)

@@ -68,10 +68,11 @@ public sealed class Housekeeper
 
     private static IEnumerable<Mesh> MeshesOf(Node stage) => stage.FindAll<MeshRenderer>().Select(renderer => renderer.Mesh);
 
+    // The renderer's freed memory stays: handed back now, the first frames that the fade uncovers would fault it all in again. It
+    // goes back with the next collection in the background, when a frame takes again only what it needs.
     private void TidyAtOnce()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.ReturnFreedMemory();
         tidySize = GC.GetTotalMemory(forceFullCollection: false);
     }
 

@@ -19,6 +19,9 @@ public sealed partial class MainCamera : SingletonComponent<MainCamera>
     private Quaternion defaultRotation;
     private bool isFollowingPlayer = true;
 
+    /// <summary>Where the camera stands from the character while it follows, and where it lands when the character is moved.</summary>
+    public Vector3 FollowOffset => offset;
+
     public void SetTarget(Node target) => currentTarget = target;
 
     /// <summary>Snaps back to the character and gives input back.</summary>
