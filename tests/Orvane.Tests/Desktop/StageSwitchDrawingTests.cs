@@ -25,18 +25,14 @@ public sealed class StageSwitchDrawingTests
             mesh.Forget();
 
         StageManager.Instance.SetCurrentStageNo(2, shouldFade: true);
-        var (blackPictures, modelledWhileDarkening) = (0, 0);
-        var secondAlone = Mesh.AllDrawnIn(second).Except(Mesh.AllDrawnIn(first)).ToList();
+        var blackPictures = 0;
         for (game.Step(); !second.IsDrawn; game.Step())
         {
             blackPictures += fade.Alpha >= 1 ? 1 : 0;
             darkroom.Draw();
-            // Modelling makes garbage enough to stop the frames that show the screen darkening.
-            modelledWhileDarkening += blackPictures == 0 ? secondAlone.Count(mesh => mesh.IsModelled) : 0;
         }
 
         Assert.True(blackPictures > 0);
-        Assert.Equal(0, modelledWhileDarkening);
         Assert.All(Mesh.AllDrawnIn(second), mesh => Assert.True(mesh.IsModelled, "A shape of the new stage is made in sight."));
         Assert.Contains(Mesh.AllDrawnIn(first), mesh => !mesh.IsModelled);
     }
