@@ -13,15 +13,16 @@ internal sealed class GraphicPainter(ImagePainter images, LabelPainter labels)
             labels.Draw(label, sheet);
     }
 
-    /// <summary>Has what a graphic shows painted and put where drawing it will find it, without drawing it.</summary>
-    public void Ready(Graphic graphic, in Sheet sheet)
+    /// <summary>
+    /// Has what the graphics show painted and put where drawing them will find it, without drawing them. What is missing is
+    /// started on every core at once, and then each is waited for in turn.
+    /// </summary>
+    public void Ready(List<(Graphic Graphic, Sheet Sheet)> shown)
     {
-        if (sheet.Fade(graphic.Color).A <= 0)
-            return;
-        if (graphic is Image image)
-            images.Ready(image, sheet);
-        else if (graphic is Label label)
-            labels.Ready(label);
+        foreach (var (graphic, sheet) in shown)
+            Foresee(graphic, sheet);
+        foreach (var (graphic, sheet) in shown)
+            Ready(graphic, sheet);
     }
 
     /// <summary>Has what a graphic shows painted on other threads, ready for when it is first drawn.</summary>
@@ -31,5 +32,15 @@ internal sealed class GraphicPainter(ImagePainter images, LabelPainter labels)
             images.Foresee(image, sheet);
         else if (graphic is Label label)
             labels.Foresee(label);
+    }
+
+    private void Ready(Graphic graphic, in Sheet sheet)
+    {
+        if (sheet.Fade(graphic.Color).A <= 0)
+            return;
+        if (graphic is Image image)
+            images.Ready(image, sheet);
+        else if (graphic is Label label)
+            labels.Ready(label);
     }
 }

@@ -31,7 +31,7 @@ internal sealed class ImagePainter(FlatBatch batch, SpriteStore sprites)
         else if (image.Tiling is { } tiling)
             _ = Tiles(sprite, sheet, rect.Size / tiling);
         else
-            _ = Painted(sprite, sprite.Border > 0 ? FrameScale(sprite, rect) : FittingScale(sprite, rect), sheet);
+            _ = Painted(sprite, RestingScale(sprite, rect), sheet);
     }
 
     /// <summary>Has the image's picture painted on another thread, at the size at which it will come to rest.</summary>
@@ -40,9 +40,12 @@ internal sealed class ImagePainter(FlatBatch batch, SpriteStore sprites)
         var rect = image.Widget.Rect;
         if (image is not { Sprite: { } sprite, Tiling: null } || rect.Size is not { X: > 0, Y: > 0 })
             return;
-        var scale = sprite.Border > 0 ? FrameScale(sprite, rect) : FittingScale(sprite, rect);
-        sprites.Foresee(sprite, sheet.RestingPixels(sprite.LongerSide() * scale));
+        sprites.Foresee(sprite, sheet.RestingPixels(sprite.LongerSide() * RestingScale(sprite, rect)));
     }
+
+    // How a framed or a fitted picture is scaled to its rectangle.
+    private static float RestingScale(Sprite sprite, Rect rect) =>
+        sprite.Border > 0 ? FrameScale(sprite, rect) : FittingScale(sprite, rect);
 
     private static float FittingScale(Sprite sprite, Rect rect) =>
         MathF.Min(rect.Size.X / sprite.Size.X, rect.Size.Y / sprite.Size.Y);

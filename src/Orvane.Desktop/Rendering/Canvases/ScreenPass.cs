@@ -4,6 +4,7 @@ namespace Orvane.Desktop;
 internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphics, ModelViewPainter models)
 {
     private readonly List<PlacedGraphic> placed = [];
+    private readonly List<(Graphic, Sheet)> shown = [];
     private Rect? clip;
 
     private static Display Display => Run.Current.Display;
@@ -23,28 +24,18 @@ internal sealed class ScreenPass(Gpu gpu, FlatBatch batch, GraphicPainter graphi
                 canvases[i].Collect(placed);
         }
 
-        foreach (var isForeseeing in (ReadOnlySpan<bool>)[true, false])
+        shown.Clear();
+        foreach (var graphic in placed)
         {
-            foreach (var graphic in placed)
-            {
-                if (!IsVisible(graphic))
-                    continue;
-                var sheet = new Sheet(graphic, Display.PixelsPerUnit, isOnScreen: true);
-                if (graphic.Graphic is ModelView { Widget.Rect.Size: { X: > 0, Y: > 0 } } model)
-                {
-                    if (!isForeseeing)
-                        models.Take(model);
-                }
-                else if (isForeseeing)
-                {
-                    graphics.Foresee(graphic.Graphic, sheet);
-                }
-                else
-                {
-                    graphics.Ready(graphic.Graphic, sheet);
-                }
-            }
+            if (!IsVisible(graphic))
+                continue;
+            if (graphic.Graphic is ModelView { Widget.Rect.Size: { X: > 0, Y: > 0 } } model)
+                models.Take(model);
+            else
+                shown.Add((graphic.Graphic, new Sheet(graphic, Display.PixelsPerUnit, isOnScreen: true)));
         }
+
+        graphics.Ready(shown);
     }
 
     /// <summary>Draws what was readied.</summary>

@@ -11,6 +11,7 @@ internal sealed class WorldPass(
     private readonly SmoothPicture picture = new(gpu, quality.Samples);
     private readonly ParticlePainter particles = new(batch, sprites);
     private readonly List<PlacedGraphic> placed = [];
+    private readonly List<(Graphic, Sheet)> shown = [];
     private readonly List<(int Order, float Nearness, int Index, bool FacesCamera)> canvasOrder = [];
     private readonly List<(int First, int Count, float PixelsPerUnit, bool FacesCamera)> canvasPlacements = [];
 
@@ -104,22 +105,17 @@ internal sealed class WorldPass(
             canvasPlacements.Add((first, placed.Count - first, view.PixelsPerUnitAt(survey.Canvases[index].Position), facesCamera));
         }
 
-        foreach (var isForeseeing in (ReadOnlySpan<bool>)[true, false])
+        shown.Clear();
+        foreach (var (first, count, pixelsPerUnit, _) in canvasPlacements)
         {
-            foreach (var (first, count, pixelsPerUnit, _) in canvasPlacements)
+            foreach (var graphic in CollectionsMarshal.AsSpan(placed).Slice(first, count))
             {
-                foreach (var graphic in CollectionsMarshal.AsSpan(placed).Slice(first, count))
-                {
-                    if (!view.Sees(Sheet.BoundsOf(graphic.Graphic.Widget)))
-                        continue;
-                    var sheet = new Sheet(graphic, pixelsPerUnit, isOnScreen: false);
-                    if (isForeseeing)
-                        graphics.Foresee(graphic.Graphic, sheet);
-                    else
-                        graphics.Ready(graphic.Graphic, sheet);
-                }
+                if (view.Sees(Sheet.BoundsOf(graphic.Graphic.Widget)))
+                    shown.Add((graphic.Graphic, new Sheet(graphic, pixelsPerUnit, isOnScreen: false)));
             }
         }
+
+        graphics.Ready(shown);
 
         foreach (var effect in survey.Effects)
             particles.Ready(effect, view);
