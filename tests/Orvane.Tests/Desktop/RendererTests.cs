@@ -120,6 +120,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void AStreamedModelDrawsOnlyTheSidesThatFaceTheEyeButKeepsItsBacksForAnOutline()
+    {
+        var ball = MeshBuilder.Sculpt(mesh => mesh.Ball(new Vector3(0, 1, 0), 1, Red, sides: 12));
+        var corners = ball.Geometry.Indices.Length;
+        run.Step();
+        darkroom.Draw();
+        var bare = darkroom.Gpu.Triangles;
+
+        Scene.AddChild("Ball", new Vector3(-3, 0, 0)).Add(new MeshRenderer(ball));
+        var outlined = Scene.AddChild("Outlined", new Vector3(3, 0, 0));
+        outlined.Add(new Outline { Color = Blue, Width = 0.2f });
+        outlined.AddChild("Ball").Add(new MeshRenderer(ball));
+        run.Step();
+        using var picture = darkroom.Take();
+
+        // Each casts its whole shadow; the outlined one is drawn whole twice, and the other only its front half once.
+        var front = darkroom.Gpu.Triangles - bare - 4 * corners / 3;
+        Assert.InRange(front, corners / 3 * 0.35, corners / 3 * 0.65);
+        AssertShows(Red, picture, new Vector3(-3, 2, 0));
+        AssertShows(Red, picture, new Vector3(3, 2, 0));
+        AssertShows(Blue, picture, new Vector3(4.1f, 1, 0));
+    }
+
+    [LinuxFact]
     public void AnImageIsCutToItsFill()
     {
         var root = Scene.AddChild(new Widget("Screen"));

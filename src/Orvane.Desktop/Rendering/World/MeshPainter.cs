@@ -6,7 +6,7 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
     private const float PatternPixelsPerUnit = 64;
     private const int IdleSeconds = 10;
 
-    private readonly MeshStream stream = new(gpu.Gl);
+    private readonly MeshStream stream = new(gpu.Gl, Crew.Shared);
     private readonly ShaderProgram plain = new(gpu.Gl, "Lit", $"SHADOW_TAPS {quality.ShadowTaps}");
     private readonly ShaderProgram patterned = new(gpu.Gl, "Lit", $"SHADOW_TAPS {quality.ShadowTaps}", "PATTERN");
     private readonly ShaderProgram hull = new(gpu.Gl, "Outline");
@@ -32,7 +32,7 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
     /// <summary>Readies the meshes of one picture, with its shadows if it has a map for them.</summary>
     public void Prepare(Span<MeshItem> items, in Viewpoint view, Lighting lighting, ShadowMap? shadows)
     {
-        stream.Fill(items);
+        stream.Fill(items, view.Eye);
         foreach (var shader in (ReadOnlySpan<ShaderProgram>)[plain, patterned])
         {
             shader.Use();

@@ -1,0 +1,42 @@
+using Orvane.Desktop;
+
+namespace Orvane.Tests;
+
+public sealed class CrewTests
+{
+    private readonly Crew crew = new(helpers: 3);
+
+    [Fact]
+    public void EveryPieceIsDoneOnceAndTheWorkIsShared()
+    {
+        var (done, threads) = (new int[2000], new HashSet<int>());
+        for (var round = 0; round < 3; round++)
+        {
+            crew.Share(done.Length, piece =>
+            {
+                Interlocked.Increment(ref done[piece]);
+                Thread.SpinWait(2000);
+                lock (threads)
+                    threads.Add(Environment.CurrentManagedThreadId);
+            });
+        }
+
+        Assert.All(done, times => Assert.Equal(3, times));
+        Assert.True(threads.Count > 1, "The caller did all the work alone.");
+    }
+
+    [Fact]
+    public void AFailedPieceIsThrownToTheCallerAndTheCrewWorksOn()
+    {
+        var failure = Assert.Throws<InvalidOperationException>(() => crew.Share(100, piece =>
+        {
+            if (piece == 57)
+                throw new InvalidOperationException("57");
+        }));
+        Assert.Equal("57", failure.Message);
+
+        var done = 0;
+        crew.Share(100, _ => Interlocked.Increment(ref done));
+        Assert.Equal(100, done);
+    }
+}
