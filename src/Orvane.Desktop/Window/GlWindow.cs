@@ -16,6 +16,7 @@ public sealed unsafe class GlWindow : IDisposable
     public GlWindow(string title)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        LeaveACoreToThisThread();
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException($"{title} needs a display, and none was found.");
@@ -36,6 +37,12 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public Gpu Gpu { get; }
+
+    // A software renderer fills pixels on one thread for each core, while the thread that draws still hands it every triangle,
+    // which is most of a frame's work there: with a core to spare, that thread need not wait for its turns on one. A count set
+    // before is kept.
+    private static void LeaveACoreToThisThread() =>
+        SDL_setenv_unsafe("LP_NUM_THREADS", $"{Math.Max(Environment.ProcessorCount - 1, 1)}", 0);
 
     internal SDL_Window* Handle { get; }
 
