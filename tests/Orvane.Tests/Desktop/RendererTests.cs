@@ -120,27 +120,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
-    public void AStreamedModelDrawsOnlyTheSidesThatFaceTheEyeButKeepsItsBacksForAnOutline()
+    public void AStreamedModelDrawsOnlyTheSidesThatFaceTheEyeAndTheSunButKeepsItsBacksForAnOutline()
     {
         var ball = MeshBuilder.Sculpt(mesh => mesh.Ball(new Vector3(0, 1, 0), 1, Red, sides: 12));
-        var corners = ball.Geometry.Indices.Length;
-        run.Step();
-        darkroom.Draw();
-        var bare = darkroom.Gpu.Triangles;
-
+        var triangles = ball.Geometry.Indices.Length / 3;
+        var bare = TrianglesDrawn();
         Scene.AddChild("Ball", new Vector3(-3, 0, 0)).Add(new MeshRenderer(ball));
+        var withOne = TrianglesDrawn();
         var outlined = Scene.AddChild("Outlined", new Vector3(3, 0, 0));
         outlined.Add(new Outline { Color = Blue, Width = 0.2f });
         outlined.AddChild("Ball").Add(new MeshRenderer(ball));
         run.Step();
         using var picture = darkroom.Take();
 
-        // Each casts its whole shadow; the outlined one is drawn whole twice, and the other only its front half once.
-        var front = darkroom.Gpu.Triangles - bare - 4 * corners / 3;
-        Assert.InRange(front, corners / 3 * 0.35, corners / 3 * 0.65);
+        // Half a ball faces the eye and half the sun. An outline is drawn from the backs of the whole ball, which it keeps.
+        Assert.InRange(withOne - bare, triangles * 0.8, triangles * 1.2);
+        Assert.InRange(darkroom.Gpu.Triangles - withOne, triangles * 2.3, triangles * 2.7);
         AssertShows(Red, picture, new Vector3(-3, 2, 0));
         AssertShows(Red, picture, new Vector3(3, 2, 0));
         AssertShows(Blue, picture, new Vector3(4.1f, 1, 0));
+
+        int TrianglesDrawn()
+        {
+            run.Step();
+            darkroom.Draw();
+            return darkroom.Gpu.Triangles;
+        }
     }
 
     [LinuxFact]

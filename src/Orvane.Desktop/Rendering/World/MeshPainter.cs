@@ -32,7 +32,7 @@ internal sealed class MeshPainter(Gpu gpu, SpriteStore sprites, Quality quality)
     /// <summary>Readies the meshes of one picture, with its shadows if it has a map for them.</summary>
     public void Prepare(Span<MeshItem> items, in Viewpoint view, Lighting lighting, ShadowMap? shadows)
     {
-        stream.Fill(items, view.Eye);
+        stream.Fill(items, view.Eye, lighting.SunDirection);
         foreach (var shader in (ReadOnlySpan<ShaderProgram>)[plain, patterned])
         {
             shader.Use();

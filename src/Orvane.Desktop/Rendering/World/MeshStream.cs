@@ -18,6 +18,8 @@ internal sealed class MeshStream
     private Matrix4x4[] joints = [];
     private Piece[] pieces = [];
     private Vector3 eye;
+    private Vector3 sunDirection;
+    private int shadowsFrom;
 
     public MeshStream(GL gl, Crew crew)
     {
@@ -27,64 +29,57 @@ internal sealed class MeshStream
     public VertexArray Array { get; }
 
     /// <summary>
-    /// Fills the stream for a picture seen from <paramref name="eye"/>. The triangles that turn their backs on it are left out of
-    /// the surfaces that are seen, which every pass but the outline culls anyway, so as not to make the GPU shade their corners.
+    /// Fills the stream for a picture seen from <paramref name="eye"/>, in a light that shines along <paramref name="sunDirection"/>.
+    /// The triangles that turn their backs on the eye are left out of the surfaces, which every pass but the outline culls anyway,
+    /// and those that turn their backs on the sun out of the shadows, so that the GPU need not place their corners.
     /// </summary>
-    public void Fill(Span<MeshItem> items, Vector3 eye)
+    public void Fill(Span<MeshItem> items, Vector3 eye, Vector3 sunDirection)
     {
-        this.eye = eye;
-        var (count, vertexCount, indexCount, jointCount) = (0, 0, 0, 0);
+        (this.eye, this.sunDirection) = (eye, sunDirection);
+        var (count, vertexCount, surfaceCount, shadowCount, jointCount) = (0, 0, 0, 0, 0);
         foreach (ref var item in items)
         {
             if (!item.IsStreamed)
                 continue;
             item.FirstVertex = vertexCount;
-            var surface = item.IsSeen ? item.Geometry.Indices : [];
             var firstJoint = Solve(item, jointCount);
             jointCount += firstJoint < 0 ? 0 : item.Mesh.Skeleton!.Joints.Count;
+            var piece = new Piece(item, firstJoint, surfaceCount, shadowCount);
             Grow(ref pieces, count + 1);
-            pieces[count++] = new Piece(item, surface, firstJoint, indexCount);
-            (vertexCount, indexCount) = (vertexCount + item.Geometry.Vertices.Length, indexCount + surface.Length);
-        }
-
-        var shadowCount = 0;
-        foreach (ref readonly var item in items)
-        {
-            if (item is { IsStreamed: true, CastsShadow: true })
-                shadowCount += ShadowOf(item).Length;
+            pieces[count++] = piece;
+            vertexCount += item.Geometry.Vertices.Length;
+            (surfaceCount, shadowCount) = (surfaceCount + piece.Surface.Length, shadowCount + piece.Shadow.Length);
         }
 
         Grow(ref vertices, vertexCount);
-        Grow(ref indices, indexCount + shadowCount);
+        Grow(ref indices, surfaceCount + shadowCount);
+        shadowsFrom = surfaceCount;
         crew.Share(count, fillPiece);
 
-        // The surfaces close up over what culling left out, in the order of the items, so that neighbours draw as one.
-        var (written, next) = (0, 0);
-        foreach (ref var item in items)
+        // What culling left out closes up, surfaces first and then shadows, in the order of the items, so that neighbours in the
+        // list draw as one.
+        var written = 0;
+        for (var (i, next) = (0, 0); i < items.Length; i++)
         {
-            if (!item.IsStreamed)
-                continue;
-            ref readonly var piece = ref pieces[next++];
-            indices.AsSpan(piece.FirstIndex, piece.Kept).CopyTo(indices.AsSpan(written));
-            item.Surface = (written, piece.Kept);
-            written += piece.Kept;
+            if (items[i].IsStreamed)
+                items[i].Surface = Close(ref written, pieces[next].FirstIndex, pieces[next++].SurfaceKept);
         }
 
-        foreach (ref var item in items)
+        for (var (i, next) = (0, 0); i < items.Length; i++)
         {
-            if (item is { IsStreamed: true, CastsShadow: true })
-            {
-                var shadow = ShadowOf(item);
-                AddIndices(indices.AsSpan(written, shadow.Length), shadow, item.FirstVertex, item.IsMirrored);
-                item.Shadow = (written, shadow.Length);
-                written += shadow.Length;
-            }
+            if (items[i].IsStreamed)
+                items[i].Shadow = Close(ref written, shadowsFrom + pieces[next].FirstShadow, pieces[next++].ShadowKept);
         }
 
         Array.Upload<Vertex>(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, written), BufferUsageARB.StreamDraw);
     }
 
-    private static int[] ShadowOf(in MeshItem item) => item.IsSkinned ? Silhouette.IndicesOf(item.Geometry) : item.Geometry.Indices;
+    private (int First, int Count) Close(ref int written, int from, int count)
+    {
+        indices.AsSpan(from, count).CopyTo(indices.AsSpan(written));
+        written += count;
+        return (written - count, count);
+    }
 
     private static void Grow<T>(ref T[] array, int length)
     {
@@ -136,23 +131,27 @@ internal sealed class MeshStream
 
         var surface = indices.AsSpan(piece.FirstIndex, piece.Surface.Length);
         AddIndices(surface, piece.Surface, piece.FirstVertex, piece.IsMirrored);
-        piece.Kept = piece.KeepsBacks ? surface.Length : KeepFacing(surface);
+        piece.SurfaceKept = piece.KeepsBacks ? surface.Length : KeepFacing(surface, eye, isFar: false);
+        var shadow = indices.AsSpan(shadowsFrom + piece.FirstShadow, piece.Shadow.Length);
+        AddIndices(shadow, piece.Shadow, piece.FirstVertex, piece.IsMirrored);
+        piece.ShadowKept = KeepFacing(shadow, sunDirection, isFar: true);
     }
 
-    /// <summary>Moves the triangles that face the eye to the front of the list.</summary>
+    /// <summary>Moves the triangles that face the eye, or the sun, to the front of the list.</summary>
+    /// <param name="viewer">Where the eye is; or, for the sun, which is too far for the way it looks to change, that way.</param>
     /// <returns>How many corners they have.</returns>
-    private int KeepFacing(Span<int> surface)
+    private int KeepFacing(Span<int> triangles, Vector3 viewer, bool isFar)
     {
         var kept = 0;
-        for (var i = 0; i < surface.Length; i += 3)
+        for (var i = 0; i < triangles.Length; i += 3)
         {
-            var (a, b, c) = (surface[i], surface[i + 1], surface[i + 2]);
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
             var corner = vertices[a].Position;
-            // The corners of a face that is seen go round it so that this points back toward the eye.
+            // The corners of a face that is seen go round it so that this points back toward the viewer.
             var turn = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
-            if (Vector3.Dot(turn, corner - eye) > 0)
+            if (Vector3.Dot(turn, isFar ? viewer : corner - viewer) > 0)
                 continue;
-            (surface[kept], surface[kept + 1], surface[kept + 2]) = (a, b, c);
+            (triangles[kept], triangles[kept + 1], triangles[kept + 2]) = (a, b, c);
             kept += 3;
         }
 
@@ -160,14 +159,16 @@ internal sealed class MeshStream
     }
 
     /// <summary>What one thread needs to stream one item.</summary>
-    private struct Piece(in MeshItem item, int[] surface, int firstJoint, int firstIndex)
+    private struct Piece(in MeshItem item, int firstJoint, int firstIndex, int firstShadow)
     {
         public readonly Geometry Geometry = item.Geometry;
-        public readonly int[] Surface = surface;
+        public readonly int[] Surface = item.IsSeen ? item.Geometry.Indices : [];
+        public readonly int[] Shadow = !item.CastsShadow ? [] : item.IsSkinned ? Silhouette.IndicesOf(item.Geometry) : item.Geometry.Indices;
         public readonly Matrix4x4 World = item.World;
         public readonly int FirstJoint = firstJoint;
         public readonly int FirstVertex = item.FirstVertex;
         public readonly int FirstIndex = firstIndex;
+        public readonly int FirstShadow = firstShadow;
         public readonly Vector3 NormalScale = item.NormalScale;
         public readonly Color Tint = item.Material.Tint;
         public readonly bool IsMirrored = item.IsMirrored;
@@ -175,7 +176,10 @@ internal sealed class MeshStream
         /// <summary>An outline is drawn from the backs of the triangles.</summary>
         public readonly bool KeepsBacks = item.Outline is not null;
 
-        /// <summary>How many of its corners were kept.</summary>
-        public int Kept;
+        /// <summary>How many corners of its surface were kept.</summary>
+        public int SurfaceKept;
+
+        /// <summary>And of its shadow.</summary>
+        public int ShadowKept;
     }
 }
