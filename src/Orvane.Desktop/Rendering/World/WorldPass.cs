@@ -26,11 +26,12 @@ internal sealed class WorldPass(
         shadows.Fit(view, camera.Lighting.SunDirection);
         meshes.Prepare(survey.Meshes, view, camera.Lighting, shadows);
         shadows.Draw(meshes, survey.Meshes);
+        gpu.Flush();
 
         picture.Begin(surface.Width, surface.Height, camera.Lighting.Background);
         meshes.Draw(survey.Meshes[..survey.GroundCount], MeshPass.Solid);
-        // A software renderer can now fill the ground in on its other threads while this one sets up the models.
-        gpu.Gl.Flush();
+        // A software renderer can fill the ground in on its other threads while this one sets up the models.
+        gpu.Flush();
         meshes.Draw(survey.Meshes[survey.GroundCount..survey.ShownThroughStart], MeshPass.Solid);
         meshes.Draw(survey.Meshes[survey.ShownThroughStart..], MeshPass.Covered);
         meshes.Draw(survey.Meshes[survey.ShownThroughStart..], MeshPass.Solid);
