@@ -29,7 +29,8 @@ public sealed class Crew
 
     /// <summary>
     /// Does each piece from 0 to <paramref name="count"/> once, on whichever thread comes to it first, and returns when all are done.
-    /// A piece must not touch the game, whose state belongs to the calling thread. The first failure is thrown here.
+    /// A piece must not touch the game, whose state belongs to the calling thread, nor share work of its own. The first failure is
+    /// thrown here.
     /// </summary>
     public void Share(int count, Action<int> piece)
     {

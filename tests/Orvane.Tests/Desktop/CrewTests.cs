@@ -4,7 +4,8 @@ namespace Orvane.Tests;
 
 public sealed class CrewTests
 {
-    private readonly Crew crew = new(helpers: 3);
+    // Its threads last as long as the process.
+    private static readonly Crew Hands = new(helpers: 3);
 
     [Fact]
     public void EveryPieceIsDoneOnceAndTheWorkIsShared()
@@ -12,7 +13,7 @@ public sealed class CrewTests
         var (done, threads) = (new int[2000], new HashSet<int>());
         for (var round = 0; round < 3; round++)
         {
-            crew.Share(done.Length, piece =>
+            Hands.Share(done.Length, piece =>
             {
                 Interlocked.Increment(ref done[piece]);
                 Thread.SpinWait(2000);
@@ -28,7 +29,7 @@ public sealed class CrewTests
     [Fact]
     public void AFailedPieceIsThrownToTheCallerAndTheCrewWorksOn()
     {
-        var failure = Assert.Throws<InvalidOperationException>(() => crew.Share(100, piece =>
+        var failure = Assert.Throws<InvalidOperationException>(() => Hands.Share(100, piece =>
         {
             if (piece == 57)
                 throw new InvalidOperationException("57");
@@ -36,7 +37,7 @@ public sealed class CrewTests
         Assert.Equal("57", failure.Message);
 
         var done = 0;
-        crew.Share(100, _ => Interlocked.Increment(ref done));
+        Hands.Share(100, _ => Interlocked.Increment(ref done));
         Assert.Equal(100, done);
     }
 }

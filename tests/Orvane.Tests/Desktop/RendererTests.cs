@@ -126,7 +126,11 @@ public sealed class RendererTests : IDisposable
         var triangles = ball.Geometry.Indices.Length / 3;
         var bare = TrianglesDrawn();
         Scene.AddChild("Ball", new Vector3(-3, 0, 0)).Add(new MeshRenderer(ball));
-        var withOne = TrianglesDrawn();
+        // A mirrored one has its corners turned the other way round.
+        var mirrored = Scene.AddChild("Mirrored", new Vector3(0, 0, 2));
+        mirrored.LocalScale = new Vector3(-1, 1, 1);
+        mirrored.Add(new MeshRenderer(ball));
+        var withTwo = TrianglesDrawn();
         var outlined = Scene.AddChild("Outlined", new Vector3(3, 0, 0));
         outlined.Add(new Outline { Color = Blue, Width = 0.2f });
         outlined.AddChild("Ball").Add(new MeshRenderer(ball));
@@ -134,9 +138,10 @@ public sealed class RendererTests : IDisposable
         using var picture = darkroom.Take();
 
         // Half a ball faces the eye and half the sun. An outline is drawn from the backs of the whole ball, which it keeps.
-        Assert.InRange(withOne - bare, triangles * 0.8, triangles * 1.2);
-        Assert.InRange(darkroom.Gpu.Triangles - withOne, triangles * 2.3, triangles * 2.7);
+        Assert.InRange(withTwo - bare, triangles * 1.6, triangles * 2.4);
+        Assert.InRange(darkroom.Gpu.Triangles - withTwo, triangles * 2.3, triangles * 2.7);
         AssertShows(Red, picture, new Vector3(-3, 2, 0));
+        AssertShows(Red, picture, new Vector3(0, 2, 2));
         AssertShows(Red, picture, new Vector3(3, 2, 0));
         AssertShows(Blue, picture, new Vector3(4.1f, 1, 0));
 

@@ -9,6 +9,9 @@ namespace Orvane.Desktop;
 /// </remarks>
 internal sealed class MeshStream
 {
+    /// <summary>The square of the sine of the angle, short of edge on, at which a triangle counts as turned away.</summary>
+    private const float EdgeOn = 1e-6f;
+
     private readonly Crew crew;
     private readonly Action<int> fillPiece;
     private readonly Pose pose = new();
@@ -138,7 +141,7 @@ internal sealed class MeshStream
     }
 
     /// <summary>Moves the triangles that face the eye, or the sun, to the front of the list.</summary>
-    /// <param name="viewer">Where the eye is; or, for the sun, which is too far for the way it looks to change, that way.</param>
+    /// <param name="viewer">Where the eye is; or, for the sun, the way its light goes.</param>
     /// <returns>How many corners they have.</returns>
     private int KeepFacing(Span<int> triangles, Vector3 viewer, bool isFar)
     {
@@ -147,9 +150,14 @@ internal sealed class MeshStream
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
             var corner = vertices[a].Position;
-            // The corners of a face that is seen go round it so that this points back toward the viewer.
+            // The renderer takes the faces whose corners go clockwise on the screen to be seen, which makes this point back toward
+            // the viewer for them.
             var turn = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
-            if (Vector3.Dot(turn, isFar ? viewer : corner - viewer) > 0)
+            var sight = isFar ? viewer : corner - viewer;
+            var away = Vector3.Dot(turn, sight);
+            // The GPU works it out from other sums, and may yet draw a sliver that stands almost edge on: only what is clearly turned
+            // away goes.
+            if (away > 0 && away * away > EdgeOn * turn.LengthSquared() * sight.LengthSquared())
                 continue;
             (triangles[kept], triangles[kept + 1], triangles[kept + 2]) = (a, b, c);
             kept += 3;
