@@ -38,12 +38,6 @@ public sealed unsafe class GlWindow : IDisposable
 
     public Gpu Gpu { get; }
 
-    // A software renderer fills pixels on one thread for each core, while the thread that draws still hands it every triangle,
-    // which is most of a frame's work there: with a core to spare, that thread need not wait for its turns on one. A count set
-    // before is kept.
-    private static void LeaveACoreToThisThread() =>
-        SDL_setenv_unsafe("LP_NUM_THREADS", $"{Math.Max(Environment.ProcessorCount - 1, 1)}", 0);
-
     internal SDL_Window* Handle { get; }
 
     public void Dispose()
@@ -52,4 +46,10 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    // A software renderer fills pixels on one thread for each core, while the thread that draws still hands it every triangle,
+    // which is most of a frame's work there: with a core to spare, that thread need not wait for its turns on one. A count set
+    // before is kept.
+    private static void LeaveACoreToThisThread() =>
+        SDL_setenv_unsafe("LP_NUM_THREADS", $"{Math.Max(Environment.ProcessorCount - 1, 1)}", 0);
 }

@@ -64,7 +64,8 @@ public sealed class Gpu
 
     private void Count(int corners)
     {
-        (DrawCalls, Triangles, trianglesSinceFlush) = (DrawCalls + 1, Triangles + corners / 3, trianglesSinceFlush + corners / 3);
+        var triangles = corners / 3;
+        (DrawCalls, Triangles, trianglesSinceFlush) = (DrawCalls + 1, Triangles + triangles, trianglesSinceFlush + triangles);
         if (IsSoftware && trianglesSinceFlush >= TrianglesPerFlush)
             Flush();
     }

@@ -40,14 +40,15 @@ internal sealed class MeshStream
     {
         (this.eye, this.sunDirection) = (eye, sunDirection);
         var (count, vertexCount, surfaceCount, shadowCount, jointCount) = (0, 0, 0, 0, 0);
-        foreach (ref var item in items)
+        for (var i = 0; i < items.Length; i++)
         {
+            ref var item = ref items[i];
             if (!item.IsStreamed)
                 continue;
             item.FirstVertex = vertexCount;
             var firstJoint = Solve(item, jointCount);
             jointCount += firstJoint < 0 ? 0 : item.Mesh.Skeleton!.Joints.Count;
-            var piece = new Piece(item, firstJoint, surfaceCount, shadowCount);
+            var piece = new Piece(item, i, firstJoint, surfaceCount, shadowCount);
             Grow(ref pieces, count + 1);
             pieces[count++] = piece;
             vertexCount += item.Geometry.Vertices.Length;
@@ -62,17 +63,10 @@ internal sealed class MeshStream
         // What culling left out closes up, surfaces first and then shadows, in the order of the items, so that neighbours in the
         // list draw as one.
         var written = 0;
-        for (var (i, next) = (0, 0); i < items.Length; i++)
-        {
-            if (items[i].IsStreamed)
-                items[i].Surface = Close(ref written, pieces[next].FirstIndex, pieces[next++].SurfaceKept);
-        }
-
-        for (var (i, next) = (0, 0); i < items.Length; i++)
-        {
-            if (items[i].IsStreamed)
-                items[i].Shadow = Close(ref written, shadowsFrom + pieces[next].FirstShadow, pieces[next++].ShadowKept);
-        }
+        foreach (ref readonly var piece in pieces.AsSpan(0, count))
+            items[piece.Item].Surface = Close(ref written, piece.FirstIndex, piece.SurfaceKept);
+        foreach (ref readonly var piece in pieces.AsSpan(0, count))
+            items[piece.Item].Shadow = Close(ref written, shadowsFrom + piece.FirstShadow, piece.ShadowKept);
 
         Array.Upload<Vertex>(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, written), BufferUsageARB.StreamDraw);
     }
@@ -167,8 +161,10 @@ internal sealed class MeshStream
     }
 
     /// <summary>What one thread needs to stream one item.</summary>
-    private struct Piece(in MeshItem item, int firstJoint, int firstIndex, int firstShadow)
+    private struct Piece(in MeshItem item, int index, int firstJoint, int firstIndex, int firstShadow)
     {
+        /// <summary>Where the item is in the frame's list.</summary>
+        public readonly int Item = index;
         public readonly Geometry Geometry = item.Geometry;
         public readonly int[] Surface = item.IsSeen ? item.Geometry.Indices : [];
         public readonly int[] Shadow = !item.CastsShadow ? [] : item.IsSkinned ? Silhouette.IndicesOf(item.Geometry) : item.Geometry.Indices;
