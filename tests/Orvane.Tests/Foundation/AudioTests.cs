@@ -73,6 +73,20 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void ATrackAskedForWhileTheStartIsStillMakingItPlaysOnceItIsMade()
+    {
+        var making = new TaskCompletionSource();
+        game.Audio.Loads[Tunes.Lair] = making.Task;
+        game.Restart();
+        game.RunFor(1);
+        Music.PlayBGM(Tunes.Lair);
+        game.RunFor(1);
+        making.SetResult();
+
+        game.RunUntil(() => MusicSource.Clip == Tunes.Lair && MusicSource.Volume == Music._defaultVolumeAndroid);
+    }
+
+    [Fact]
     public void TheLastRequestWinsOverARunningFadeAndASlowLoad()
     {
         var slowLoad = new TaskCompletionSource();

@@ -11,6 +11,7 @@ public sealed class BackgroundMusicController : SingletonComponent<BackgroundMus
     public required float _defaultVolumeAndroid;
 
     private readonly HashSet<AudioClip> _audioClipCache = [];
+    private readonly HashSet<AudioClip> tracksBeingMade = [];
     private float _defaultVolume;
     private AudioClip? wantedTrack;
     private Routine? fade;
@@ -24,16 +25,9 @@ public sealed class BackgroundMusicController : SingletonComponent<BackgroundMus
     {
         wantedTrack = clipRef;
         if (_audioClipCache.Contains(clipRef))
-        {
             StartFade(FadeOutIn(clipRef));
-            return;
-        }
-
-        _audioSource.Load(clipRef, isLoaded =>
-        {
-            if (isLoaded && _audioClipCache.Add(clipRef) && wantedTrack == clipRef)
-                StartFade(FadeOutIn(clipRef));
-        });
+        else
+            Make(clipRef);
     }
 
     public void StopBGM()
@@ -71,14 +65,27 @@ public sealed class BackgroundMusicController : SingletonComponent<BackgroundMus
     protected override void OnStart()
     {
         PlayBGM(_defaultBGMRef);
-        foreach (var track in (AudioClip[])[_rareAnimalAreaBGMRef, _rideVehicleBGMRef])
+        Make(_rareAnimalAreaBGMRef);
+        Make(_rideVehicleBGMRef);
+    }
+
+    /// <summary>
+    /// Makes a track once, however often it is asked for meanwhile, and then plays it if it is still the latest request. A track
+    /// that could not be made is made afresh at the next request.
+    /// </summary>
+    private void Make(AudioClip track)
+    {
+        if (!tracksBeingMade.Add(track))
+            return;
+        _audioSource.Load(track, isLoaded =>
         {
-            _audioSource.Load(track, isLoaded =>
-            {
-                if (isLoaded)
-                    _audioClipCache.Add(track);
-            });
-        }
+            tracksBeingMade.Remove(track);
+            if (!isLoaded)
+                return;
+            _audioClipCache.Add(track);
+            if (wantedTrack == track)
+                StartFade(FadeOutIn(track));
+        });
     }
 
     private void StartFade(IEnumerator<Wait> steps)
