@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane.Content;
 
 /// <summary>The way into the game, for every host.</summary>
@@ -8,6 +10,10 @@ public static class OrvanePark
     /// <param name="buildGame">Builds a scene to play in place of the park.</param>
     public static void Launch(Platform platform, Action<Node>? buildGame = null)
     {
+        // The game writes numbers into its outlines, keys, logs and analytics, and reads them back, in the current culture.
+        // The build asks for the invariant one, but the environment can override that with a culture that writes decimal
+        // commas, so it is set here too, for this thread and every other.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var run = Run.Current;
         platform.Install(run);
         run.Localization.Install(GameTexts.TableName, GameTexts.Locales, platform.SystemLanguage);
