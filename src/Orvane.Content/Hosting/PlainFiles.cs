@@ -59,7 +59,12 @@ public static class PlainFiles
         if (!IsLink(path))
             return null;
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.link{number}").First(name => !IsTaken(name));
-        File.Move(path, aside);
+        // The runtime takes a link to a folder for a folder, and moves it only as one. Either way the link moves, and never what
+        // it leads to.
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         return aside;
     }
 

@@ -34,9 +34,18 @@ public sealed class HostileFolderTests : IDisposable
         ["a wallet with one bad member"] = ((save, _) => File.WriteAllBytes(save, SaveFileTests.Encipher(Stage(4, WithBadGems))), null),
     };
 
+    private static readonly Dictionary<string, Action<string>> LinkTargets = new()
+    {
+        ["a file"] = path => File.WriteAllText(path, "the player's own"),
+        ["a folder"] = path => Directory.CreateDirectory(path),
+        ["nothing"] = _ => { },
+    };
+
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("orvane-folder-");
 
     public static TheoryData<string> BadFiles => [.. Cases.Keys];
+
+    public static TheoryData<string> WhereLinksLead => [.. LinkTargets.Keys];
 
     public void Dispose() => root.Delete(recursive: true);
 
@@ -72,6 +81,19 @@ public sealed class HostileFolderTests : IDisposable
             foreach (var aside in (ReadOnlySpan<string>)[".damaged1", ".bak.damaged1"])
                 Assert.Equal(Cases[bad].KeptAs == aside, PlainFiles.IsTaken(save + aside));
         });
+    }
+
+    [Theory]
+    [MemberData(nameof(WhereLinksLead))]
+    public void ALinkIsMovedAsideWhateverItLeadsTo(string target)
+    {
+        var path = Path.Combine(root.CreateSubdirectory("folder").FullName, "log.txt");
+        var outside = Path.Combine(root.FullName, "outside");
+        LinkTargets[target](outside);
+        File.CreateSymbolicLink(path, outside);
+        Assert.Equal(path + ".link1", PlainFiles.MoveLinkAside(path));
+        Assert.False(PlainFiles.IsTaken(path));
+        Assert.Equal(outside, new FileInfo(path + ".link1").LinkTarget);
     }
 
     // A file that hangs the game would hang the tests with it.
