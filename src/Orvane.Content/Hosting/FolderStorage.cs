@@ -11,13 +11,22 @@ public sealed class FolderStorage(string folder) : IStorage
     /// </summary>
     public const int LargestFile = 4 << 20;
 
+    /// <summary>
+    /// Ends the name of a whole draft while a folder in its file's place is moved aside, and only then. Where the file is
+    /// missing, such a draft was cut off in that moment and stands for the file. An ordinary draft never does, so a save that
+    /// the player deletes stays deleted.
+    /// </summary>
+    private const string Next = ".next";
+
+    private volatile bool isDraftLeft;
+
     public bool WritesInTheBackground => true;
 
-    public bool Exists(string name) => PlainFiles.IsTaken(PathOf(name));
+    public bool Exists(string name) => PlainFiles.IsTaken(Find(name));
 
     public byte[] Read(string name)
     {
-        var path = PathOf(name);
+        var path = Find(name);
         if (Directory.Exists(path))
             throw new IOException($"{path} is a folder.");
         using var file = new FileStream(PlainFiles.OpenToRead(path), FileAccess.Read, bufferSize: 0);
@@ -40,10 +49,7 @@ public sealed class FolderStorage(string folder) : IStorage
     public void Write(string name, ReadOnlySpan<byte> bytes, bool flush)
     {
         var path = PathOf(name);
-        if (Directory.Exists(path) && !PlainFiles.IsLink(path))
-            Directory.Delete(path, recursive: true);
-        else
-            File.Delete(path);
+        Clear(path);
         using var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
         RandomAccess.Write(file, bytes, 0);
         if (flush)
@@ -53,16 +59,56 @@ public sealed class FolderStorage(string folder) : IStorage
     public void Rename(string from, string to, string? keepReplacedAs)
     {
         var (source, target) = (PathOf(from), PathOf(to));
-        if (keepReplacedAs is null)
+        // Where the file is missing, what could not be read was the draft that stood for it.
+        var isDraftDamaged = keepReplacedAs is not null && !PlainFiles.IsTaken(target);
+        if (keepReplacedAs is null || isDraftDamaged)
             File.Move(source, target, overwrite: true);
         else if (Directory.Exists(target) && !PlainFiles.IsLink(target))
         {
+            // A folder cannot be replaced in one step, and the file is missing between the two.
+            Clear(target + Next);
+            File.Move(source, target + Next);
+            PlainFiles.FlushFolder(folder);
             Directory.Move(target, PathOf(keepReplacedAs));
-            File.Move(source, target);
+            File.Move(target + Next, target);
         }
         else
             File.Replace(source, target, PathOf(keepReplacedAs));
+        if (isDraftLeft && IsDraft(target + Next))
+        {
+            if (isDraftDamaged)
+                File.Move(target + Next, PathOf(keepReplacedAs!));
+            else
+                File.Delete(target + Next);
+        }
+
         PlainFiles.FlushFolder(folder);
+    }
+
+    /// <summary>Removes whatever stands under the path. A link is never followed.</summary>
+    private static void Clear(string path)
+    {
+        if (Directory.Exists(path) && !PlainFiles.IsLink(path))
+            Directory.Delete(path, recursive: true);
+        else
+            File.Delete(path);
+    }
+
+    /// <summary>
+    /// Whether a file with something in it is there. A link is none, and a pipe, a socket or a device tells no length.
+    /// </summary>
+    private static bool IsDraft(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null, Length: > 0 };
+
+    /// <summary>The file's path, or that of the draft that was cut off as it took the file's place.</summary>
+    private string Find(string name)
+    {
+        var path = PathOf(name);
+        if (!IsDraft(path + Next))
+            return path;
+
+        // Beside the file, it is left from before the folder went, and the file's next save removes it.
+        isDraftLeft = true;
+        return PlainFiles.IsTaken(path) ? path : path + Next;
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);

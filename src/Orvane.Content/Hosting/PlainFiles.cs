@@ -5,7 +5,8 @@ namespace Orvane.Content;
 
 /// <summary>
 /// Opens the files of the data folder in two ways that the runtime lacks: without waiting on a pipe, and without following a
-/// link. Windows has neither kind of trap in a user's folder, so there they are opened plainly.
+/// link. Windows has neither kind of trap in a user's folder, so there they are opened plainly. It also locks the folder
+/// itself, which the runtime cannot either.
 /// </summary>
 public static class PlainFiles
 {
@@ -59,8 +60,40 @@ public static class PlainFiles
         if (!IsLink(path))
             return null;
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.link{number}").First(name => !IsTaken(name));
-        File.Move(path, aside);
+        // The runtime takes a link to a folder for a folder, and moves it only as one. Either way the link moves, and never what
+        // it leads to.
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>
+    /// Locks a folder for as long as the handle that is returned stays open, however the process ends. Unlike a file in it, the
+    /// folder cannot be removed while the game's files are there, by a tidy-up of stale files or otherwise. It returns none on
+    /// Windows, where an open file cannot be removed either, and where no folder can be locked, as on some network disks.
+    /// </summary>
+    /// <exception cref="IOException">Another process has the lock, with the system's error as its result.</exception>
+    public static SafeFileHandle? LockFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return null;
+        SafeFileHandle folder;
+        try
+        {
+            folder = Open(path, 0);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+
+        if (flock(folder, Flags.Exclusive | Flags.NoWaiting) == 0)
+            return folder;
+        var failure = Failure(path);
+        folder.Dispose();
+        return failure.HResult == Flags.WouldWait ? throw failure : null;
     }
 
     private static SafeFileHandle Open(string path, int flags)
@@ -82,11 +115,18 @@ public static class PlainFiles
     [DllImport("libc", SetLastError = true)]
     private static extern int fsync(SafeFileHandle file);
 
-    // The flags of open(2) differ between the systems, and on Linux between processors too.
+    [DllImport("libc", SetLastError = true)]
+    private static extern int flock(SafeFileHandle file, int operation);
+
+    // The flags of open(2) and the errors differ between the systems, and on Linux between processors too.
     private static class Flags
     {
         public const int WriteOnly = 1;
         public const int NoSuchFile = 2;
+        public const int Exclusive = 2;
+        public const int NoWaiting = 4;
+
+        public static readonly int WouldWait = OperatingSystem.IsLinux() ? 11 : 35;
 
         public static readonly int NonBlocking = OperatingSystem.IsLinux() ? 0x800 : 0x4;
 

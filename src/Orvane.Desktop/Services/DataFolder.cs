@@ -1,3 +1,4 @@
+using Microsoft.Win32.SafeHandles;
 using Orvane.Content;
 
 namespace Orvane.Desktop;
@@ -6,6 +7,7 @@ namespace Orvane.Desktop;
 internal sealed class DataFolder : IDisposable
 {
     private FileStream? claim;
+    private SafeFileHandle? folderClaim;
 
     public string Path { get; } = System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -30,6 +32,16 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Path);
+            try
+            {
+                // The file alone is no lock once it is removed: a second copy would make a new one and lock that.
+                folderClaim = PlainFiles.LockFolder(Path);
+            }
+            catch (IOException exception) when (exception.HResult == AlreadyLocked && !CanWriteAnything())
+            {
+                // A copy that can write nothing cannot overwrite the other's progress either, and it plays without saving.
+            }
+
             if (PlainFiles.MoveLinkAside(LockPath) is { } aside)
                 log.Warning($"{LockPath} was a link, which is kept as {aside}.");
             claim = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -54,7 +66,11 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => claim?.Dispose();
+    public void Dispose()
+    {
+        claim?.Dispose();
+        folderClaim?.Dispose();
+    }
 
     private bool CanWriteAnything()
     {

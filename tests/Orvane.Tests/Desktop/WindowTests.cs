@@ -21,8 +21,21 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         screen.Call("xdotool", "windowsize", game.Window, "900", "500");
         game.WaitUntil(() => ShowsThePark(game, 900, 500), "the park in the resized window");
 
-        using (var second = new RealGame(screen, home))
+        // Whatever a tidy-up of stale files makes of the lock's file, the folder stays the first copy's.
+        var lockPath = Path.Combine(game.DataFolder, "running.lock");
+        foreach (var tidyUp in (Action[])[
+            () => { },
+            () => File.Delete(lockPath),
+            () => Directory.CreateDirectory(lockPath),
+            () =>
+            {
+                Directory.Delete(lockPath);
+                Directory.CreateSymbolicLink(lockPath, home);
+            },
+        ])
         {
+            tidyUp();
+            using var second = new RealGame(screen, home);
             var (code, message) = second.AwaitExit();
             Assert.Equal(1, code);
             Assert.Contains("already running", message);

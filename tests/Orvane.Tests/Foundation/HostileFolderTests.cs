@@ -30,13 +30,23 @@ public sealed class HostileFolderTests : IDisposable
         ["uneven lists"] = ((save, _) => File.WriteAllBytes(save, SaveFileTests.Encipher("""{"keys":["Stage","A"],"values":["9"]}""")), ".damaged1"),
         ["a link for the draft"] = ((save, outside) => File.CreateSymbolicLink(save + ".tmp", outside), null),
         ["a link for the copy's draft"] = ((save, outside) => File.CreateSymbolicLink(save + ".bak.tmp", outside), null),
+        ["a scribbled draft for a missing save"] = ((save, _) => File.WriteAllText(Cleared(save) + ".next", "scribble"), ".damaged1"),
         ["a folder for the copy"] = ((save, _) => Directory.CreateDirectory(Path.Combine(Cleared(save + ".bak"), "inside")), ".bak.damaged1"),
         ["a wallet with one bad member"] = ((save, _) => File.WriteAllBytes(save, SaveFileTests.Encipher(Stage(4, WithBadGems))), null),
+    };
+
+    private static readonly Dictionary<string, Action<string>> LinkTargets = new()
+    {
+        ["a file"] = path => File.WriteAllText(path, "the player's own"),
+        ["a folder"] = path => Directory.CreateDirectory(path),
+        ["nothing"] = _ => { },
     };
 
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("orvane-folder-");
 
     public static TheoryData<string> BadFiles => [.. Cases.Keys];
+
+    public static TheoryData<string> WhereLinksLead => [.. LinkTargets.Keys];
 
     public void Dispose() => root.Delete(recursive: true);
 
@@ -72,6 +82,48 @@ public sealed class HostileFolderTests : IDisposable
             foreach (var aside in (ReadOnlySpan<string>)[".damaged1", ".bak.damaged1"])
                 Assert.Equal(Cases[bad].KeptAs == aside, PlainFiles.IsTaken(save + aside));
         });
+    }
+
+    [Theory]
+    // What a kill leaves once the folder in the save's place has gone aside, before the draft takes its place: that is the park.
+    [InlineData(".next", false, 5)]
+    // A draft that an earlier kill left is no save, and a player who deletes the save starts again.
+    [InlineData(".tmp", false, 0)]
+    // Left from before the folder went, beside a save that stands there again: it is not the park, then or later.
+    [InlineData(".next", true, 4)]
+    public void AKillAsAFolderGoesAsideLeavesTheParkAndADeletedSaveStaysDeleted(string draft, bool isSaveThere, int stage)
+    {
+        var save = Path.Combine(root.CreateSubdirectory("folder").FullName, SaveName);
+        Directory.CreateDirectory(save + ".damaged1");
+        File.WriteAllBytes(save + draft, SaveFileTests.Encipher(Stage(5)));
+        File.WriteAllBytes(save + ".bak", SaveFileTests.Encipher(Stage(4)));
+        if (isSaveThere)
+            File.Copy(save + ".bak", save);
+        using var game = TestGame.Start(TestGame.Defaults with
+        {
+            Scene = _ => { },
+            Services = platform => platform with { Storage = new FolderStorage(Path.GetDirectoryName(save)!) },
+        });
+        Assert.Equal(stage, SaveData.GetInt("Stage"));
+        game.Quit();
+
+        File.Delete(save);
+        game.Restart();
+        Assert.Empty(SaveData.Keys());
+        game.Quit();
+    }
+
+    [Theory]
+    [MemberData(nameof(WhereLinksLead))]
+    public void ALinkIsMovedAsideWhateverItLeadsTo(string target)
+    {
+        var path = Path.Combine(root.CreateSubdirectory("folder").FullName, "log.txt");
+        var outside = Path.Combine(root.FullName, "outside");
+        LinkTargets[target](outside);
+        File.CreateSymbolicLink(path, outside);
+        Assert.Equal(path + ".link1", PlainFiles.MoveLinkAside(path));
+        Assert.False(PlainFiles.IsTaken(path));
+        Assert.Equal(outside, new FileInfo(path + ".link1").LinkTarget);
     }
 
     // A file that hangs the game would hang the tests with it.
