@@ -96,6 +96,23 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [LinuxFact]
+    public void NothingThatTheGamePrintsOnADeviceThatIsAlwaysFullEndsIt()
+    {
+        // The save's word that it was kept aside goes to the terminal, as the log cannot be written in a folder.
+        var folder = Directory.CreateDirectory(Path.Combine(home, BuildSettings.App.CompanyName, BuildSettings.App.ProductName));
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "log.txt"));
+        File.WriteAllText(Path.Combine(folder.FullName, SaveName), "scribble");
+        using var game = new RealGame(screen, home, output: "/dev/full");
+        game.WaitUntil(() => ShowsThePark(game, 540, 960), "the park, and the word that it is ready to play");
+        using (var second = new RealGame(screen, home, output: "/dev/full"))
+            Assert.Equal(1, second.AwaitExit().Code);
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.Equal("scribble", File.ReadAllText(Path.Combine(folder.FullName, SaveName + ".damaged1")));
+    }
+
+    [LinuxFact]
     public void WithNoDisplayTheGameSaysSoAndFails()
     {
         using var game = new RealGame(null, home);
