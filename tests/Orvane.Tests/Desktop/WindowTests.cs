@@ -119,6 +119,17 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.Equal((1, "Orvane Park needs a display, and none was found.\n"), game.AwaitExit());
     }
 
+    [LinuxFact]
+    public void WithNoGraphicsDriverTheGameSaysItNeedsOpenGLAndFails()
+    {
+        using var game = new RealGame(
+            screen, home, environment: new Dictionary<string, string> { ["LIBGL_DRIVERS_PATH"] = "/none", ["GALLIUM_DRIVER"] = "none" });
+        var (code, message) = game.AwaitExit();
+        Assert.Equal(1, code);
+        Assert.Contains("Orvane Park needs OpenGL 3.3, which this display does not offer", message);
+        Assert.DoesNotContain("X Error", message);
+    }
+
     public void Dispose() => Directory.Delete(home, recursive: true);
 
     // Each short push is aimed afresh by eye, so it does not matter how far a busy machine lets the last one carry.
