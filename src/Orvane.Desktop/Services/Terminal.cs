@@ -1,8 +1,8 @@
 namespace Orvane.Desktop;
 
 /// <summary>
-/// The standard output or error, which the game only ever tells things to: whatever cannot be written there, as on a full disk
-/// or a device that is always full, is dropped, so that nothing that the game prints can end it.
+/// The standard output or error, which the game only ever tells things to: whatever cannot be written there, as on a full disk,
+/// a device that is always full or an output that is closed, is dropped, so that nothing that the game prints can end it.
 /// </summary>
 internal sealed class Terminal(Stream stream) : Stream
 {
@@ -35,7 +35,7 @@ internal sealed class Terminal(Stream stream) : Stream
         {
             stream.Write(buffer);
         }
-        catch (IOException)
+        catch (Exception error) when (IsLost(error))
         {
         }
     }
@@ -46,7 +46,7 @@ internal sealed class Terminal(Stream stream) : Stream
         {
             stream.Flush();
         }
-        catch (IOException)
+        catch (Exception error) when (IsLost(error))
         {
         }
     }
@@ -63,6 +63,9 @@ internal sealed class Terminal(Stream stream) : Stream
             stream.Dispose();
         base.Dispose(disposing);
     }
+
+    // As when the output is closed, or was never open.
+    private static bool IsLost(Exception error) => error is IOException or UnauthorizedAccessException;
 
     // The console's own encoding writes no byte order mark.
     private static StreamWriter WriterOn(Stream stream) => new(new Terminal(stream), Console.OutputEncoding) { AutoFlush = true };
