@@ -8,6 +8,8 @@ internal static class Program
 {
     private static int Main()
     {
+        // Before anything is printed: a full disk must not end the game.
+        Terminal.Open();
         // From the first moment, a request to quit waits for a moment when the game can quit in order.
         using var signals = new QuitSignals();
         using var folder = new DataFolder();

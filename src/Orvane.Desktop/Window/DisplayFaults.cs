@@ -11,18 +11,42 @@ internal static unsafe class DisplayFaults
 {
     private static volatile bool wereRaised;
     private static ILog? log;
+    private static delegate* unmanaged<nint, Refusal*, int> heldBack;
 
     public static bool WereRaised => wereRaised;
+
+    /// <summary>
+    /// Call before the window and its OpenGL context are made, and <see cref="LetThrough"/> after. Until then the X server's
+    /// refusals are only held back: the window library guards the making of the context against them, but not its first trial
+    /// of the driver, which the X server refuses when no driver can be loaded. The context is then missing, which the game explains.
+    /// </summary>
+    public static void HoldBack() => heldBack = SetHandler(&Ignore);
+
+    public static void LetThrough()
+    {
+        if (heldBack is not null)
+            SetHandler(heldBack);
+    }
 
     /// <summary>Call once the window is open.</summary>
     public static void Catch(ILog log)
     {
+        DisplayFaults.log = log;
+        SetHandler(&Raise);
+    }
+
+    // Returns the handler that it replaces, or none if the display is not the X server's.
+    private static delegate* unmanaged<nint, Refusal*, int> SetHandler(delegate* unmanaged<nint, Refusal*, int> handler)
+    {
         if (SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad("libX11.so.6", out var library)
             || !NativeLibrary.TryGetExport(library, "XSetErrorHandler", out var address))
-            return;
-        DisplayFaults.log = log;
-        ((delegate* unmanaged<delegate* unmanaged<nint, Refusal*, int>, nint>)address)(&Raise);
+            return null;
+        return ((delegate* unmanaged<delegate* unmanaged<nint, Refusal*, int>, delegate* unmanaged<nint, Refusal*, int>>)address)(
+            handler);
     }
+
+    [UnmanagedCallersOnly]
+    private static int Ignore(nint display, Refusal* refusal) => 0;
 
     [UnmanagedCallersOnly]
     private static int Raise(nint display, Refusal* refusal)

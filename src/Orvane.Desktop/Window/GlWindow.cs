@@ -27,8 +27,10 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        DisplayFaults.HoldBack();
         Handle = SDL_CreateWindow(title, FirstWidth, FirstHeight, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        DisplayFaults.LetThrough();
         if (context is null)
             throw new StartupException($"{title} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
         Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));

@@ -16,20 +16,25 @@ public sealed class RealGame : IDisposable
     private readonly string dataHome;
     private readonly Process process;
 
-    public RealGame(VirtualScreen? screen, string dataHome)
+    /// <param name="output">Where the game's standard output and error go, if not to the test.</param>
+    /// <param name="environment">Variables set for the game besides those that it always has.</param>
+    public RealGame(
+        VirtualScreen? screen, string dataHome, string? output = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         (this.screen, this.dataHome) = (screen, dataHome);
-        process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "OrvanePark.dll")])
-        {
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = screen?.Display,
-                ["SDL_VIDEO_DRIVER"] = screen is null ? "x11,offscreen" : "x11",
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-                ["XDG_DATA_HOME"] = dataHome,
-            },
-        })!;
+        string[] game = ["dotnet", Path.Combine(AppContext.BaseDirectory, "OrvanePark.dll")];
+        // The shell opens the file and then becomes the game, so that the process is the game's own.
+        var start = output is null
+            ? new ProcessStartInfo(game[0], game[1..])
+            : new ProcessStartInfo("sh", ["-c", "exec \"$@\" >\"$0\" 2>&1", output, .. game]);
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = screen?.Display;
+        start.Environment["SDL_VIDEO_DRIVER"] = screen is null ? "x11,offscreen" : "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["XDG_DATA_HOME"] = dataHome;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
     }
 
     public string DataFolder => Path.Combine(dataHome, BuildSettings.App.CompanyName, BuildSettings.App.ProductName);

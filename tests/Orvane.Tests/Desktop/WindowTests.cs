@@ -109,10 +109,38 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [LinuxFact]
+    public void NothingThatTheGamePrintsOnADeviceThatIsAlwaysFullEndsIt()
+    {
+        // The save's word that it was kept aside goes to the terminal, as the log cannot be written in a folder.
+        var folder = Directory.CreateDirectory(Path.Combine(home, BuildSettings.App.CompanyName, BuildSettings.App.ProductName));
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "log.txt"));
+        File.WriteAllText(Path.Combine(folder.FullName, SaveName), "scribble");
+        using var game = new RealGame(screen, home, output: "/dev/full");
+        game.WaitUntil(() => ShowsThePark(game, 540, 960), "the park, and the word that it is ready to play");
+        using (var second = new RealGame(screen, home, output: "/dev/full"))
+            Assert.Equal(1, second.AwaitExit().Code);
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.Equal("scribble", File.ReadAllText(Path.Combine(folder.FullName, SaveName + ".damaged1")));
+    }
+
+    [LinuxFact]
     public void WithNoDisplayTheGameSaysSoAndFails()
     {
         using var game = new RealGame(null, home);
         Assert.Equal((1, "Orvane Park needs a display, and none was found.\n"), game.AwaitExit());
+    }
+
+    [LinuxFact]
+    public void WithNoGraphicsDriverTheGameSaysItNeedsOpenGLAndFails()
+    {
+        using var game = new RealGame(
+            screen, home, environment: new Dictionary<string, string> { ["LIBGL_DRIVERS_PATH"] = "/none", ["GALLIUM_DRIVER"] = "none" });
+        var (code, message) = game.AwaitExit();
+        Assert.Equal(1, code);
+        Assert.Contains("Orvane Park needs OpenGL 3.3, which this display does not offer", message);
+        Assert.DoesNotContain("X Error", message);
     }
 
     public void Dispose() => Directory.Delete(home, recursive: true);

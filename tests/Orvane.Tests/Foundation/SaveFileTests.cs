@@ -124,6 +124,31 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void AFaultOfTheBackgroundWriterIsLoggedAndTheGamePlaysOnUnsaved()
+    {
+        FaultyStorage storage = null!;
+        using var game = TestGame.Start(TestGame.Defaults with
+        {
+            Scene = _ => { },
+            Save = new Dictionary<string, string> { ["Stage"] = "2" },
+            Services = platform => platform with { Storage = storage = new FaultyStorage(platform.Storage) },
+        });
+        var errors = game.ErrorsOf(() =>
+        {
+            storage.Fault = new InvalidOperationException("A fault of the game's own.");
+            Store("Stage", 3);
+            SpinWait.SpinUntil(() => Volatile.Read(ref storage.Fault) is null);
+            Store("Stage", 4);
+            game.Step();
+            game.Quit();
+        });
+        Assert.Contains("will not be saved: System.InvalidOperationException: A fault of the game's own.", Assert.Single(errors));
+
+        game.Restart();
+        Assert.Equal(2, SaveData.GetInt("Stage"));
+    }
+
+    [Fact]
     public void ABatchReachesTheFileWholeOrNotAtAll()
     {
         using var game = TestGame.InScene();
@@ -193,6 +218,27 @@ public class SaveFileTests
         game.Quit();
         game.Storage.Files[FileName] = file;
         game.Restart();
+    }
+
+    /// <summary>A disk that is written in the background, and whose next draft of the save throws what it is given.</summary>
+    private sealed class FaultyStorage(IStorage folder) : IStorage
+    {
+        public Exception? Fault;
+
+        public bool WritesInTheBackground => true;
+
+        public bool Exists(string name) => folder.Exists(name);
+
+        public byte[] Read(string name) => folder.Read(name);
+
+        public void Write(string name, ReadOnlySpan<byte> bytes, bool flush)
+        {
+            if (name == FileName + ".tmp" && Interlocked.Exchange(ref Fault, null) is { } fault)
+                throw fault;
+            folder.Write(name, bytes, flush);
+        }
+
+        public void Rename(string from, string to, string? keepReplacedAs) => folder.Rename(from, to, keepReplacedAs);
     }
 
     internal static byte[] Encipher(string json)

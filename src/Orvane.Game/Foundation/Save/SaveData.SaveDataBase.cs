@@ -63,9 +63,12 @@ public static partial class SaveData
 
         private void Write(bool withCopy)
         {
+            // Once either file has stopped, the game is not saved at all, so that the two never part ways.
+            if (file.HasStopped || goodCopy.HasStopped)
+                return;
             var bytes = format.Encode(saveDictionary);
             file.Write(bytes);
-            if (withCopy)
+            if (withCopy && !file.HasStopped)
                 WriteCopy(bytes);
         }
 

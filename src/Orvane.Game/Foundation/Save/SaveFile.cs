@@ -19,9 +19,16 @@ internal sealed class SaveFile(string name) : IThreadPoolWorkItem
     private int waitingLength = -1;
     private bool isFailing;
     private string? failure;
+    private Exception? fault;
 
     /// <summary>The file is there but could not be read. The next write keeps it aside.</summary>
     public bool IsDamaged { get; private set; }
+
+    /// <summary>
+    /// The writer has met a fault of the game's own, rather than of the disk, and has said so. It writes nothing more, as what it
+    /// would write can no longer be trusted.
+    /// </summary>
+    public bool HasStopped { get; private set; }
 
     /// <summary>The file's map, or none if it is missing or damaged.</summary>
     public Dictionary<string, string>? Read()
@@ -82,9 +89,9 @@ internal sealed class SaveFile(string name) : IThreadPoolWorkItem
             int length;
             lock (gate)
             {
-                if (waitingLength < 0)
+                if (waitingLength < 0 || fault is not null)
                 {
-                    isWriting = false;
+                    (isWriting, waitingLength) = (false, -1);
                     isIdle.Set();
                     return;
                 }
@@ -92,7 +99,16 @@ internal sealed class SaveFile(string name) : IThreadPoolWorkItem
                 (inHand, waiting, length, waitingLength) = (waiting, inHand, waitingLength, -1);
             }
 
-            Replace(inHand.AsSpan(0, length));
+            // Left to itself, a fault here would end the process, and a quit would wait for this write for ever.
+            try
+            {
+                Replace(inHand.AsSpan(0, length));
+            }
+            catch (Exception error)
+            {
+                lock (gate)
+                    fault = error;
+            }
         }
     }
 
@@ -120,10 +136,15 @@ internal sealed class SaveFile(string name) : IThreadPoolWorkItem
     private void ReportFailure()
     {
         string? message;
+        Exception? stop;
         lock (gate)
-            (message, failure) = (failure, null);
+            (message, failure, stop) = (failure, null, HasStopped ? null : fault);
         if (message is not null)
             Log.Warning($"{name} cannot be written: {message}");
+        if (stop is null)
+            return;
+        HasStopped = true;
+        Log.Error($"{name} cannot be written, so this game will not be saved: {stop}");
     }
 
     private static bool IsStorageFailure(Exception error) => error is IOException or UnauthorizedAccessException;
