@@ -11,6 +11,13 @@ internal static class PlayerBuilder
 
     private static readonly Vector3 CameraOffset = new(0, 14, -12);
 
+    /// <summary>
+    /// In the lair the camera stands higher and looks further ahead than in the park, at the same pitch, so that even the
+    /// narrow vertical angle of a wide window holds both the character at the way in and the whole guardian where it passes
+    /// nearest.
+    /// </summary>
+    private static readonly Vector3 LairCameraOffset = new(0, 16.5f, -9);
+
     public static Player Build(Node scene)
     {
         var node = scene.AddChild("Player", StageLayout.Start.Position);
@@ -55,7 +62,12 @@ internal static class PlayerBuilder
     {
         var node = scene.AddChild("Camera", player.LocalPosition + CameraOffset);
         node.LocalRotation = Rotations.Euler(CameraPitch, 0, 0);
-        node.Add(new MainCamera { player = player });
+        node.Add(new MainCamera
+        {
+            player = player,
+            rareAnimalAreaOffset = LairCameraOffset,
+            rareAnimalAreaRotation = new Vector3(CameraPitch, 0, 0),
+        });
         return node.Add(new Camera());
     }
 

@@ -92,7 +92,7 @@ public static partial class StageLayout
 
     /// <summary>
     /// Just beyond the reach of the guardian's eyes where it passes nearest, which is close enough for the camera to show it
-    /// passing there in a tall window.
+    /// passing there in a window of any shape.
     /// </summary>
     public static Spot LairStart { get; } = new(0, -18.8f);
 

@@ -79,18 +79,25 @@ public sealed class LairTests
         });
     }
 
-    [Fact]
-    public void FromTheWayInATallWindowShowsTheGuardianPassingAndLetsAPatientVisitorWalkStraightToTheNest()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 1000)]
+    [InlineData(1400, 1100)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void FromTheWayInAnyWindowShowsTheGuardianPassingAndLetsAPatientVisitorWalkStraightToTheNest(int width, int height)
     {
-        using var game = Enter(window: new Vector2(540, 960));
+        using var game = Enter(window: new Vector2(width, height));
         var guardian = game.Find<GuardianAnimal>();
-        var height = guardian.Node.Get<MeshRenderer>().Mesh.Geometry.Max.Y;
+        // Whole: from its feet to the tips of its horns and spikes.
+        var body = guardian.Node.Get<MeshRenderer>().Mesh.Geometry.Vertices;
         var (nearest, wasInView) = (float.MaxValue, false);
         game.RunUntil(() =>
         {
             var distance = Vector3.Distance(guardian.Position, Position);
             if (distance < nearest)
-                (nearest, wasInView) = (distance, IsInView(guardian.Position) && IsInView(guardian.Position + height * Vector3.UnitY));
+                (nearest, wasInView) = (distance, body.All(vertex => IsInView(guardian.Node.ToWorld(vertex.Position))));
             return distance > nearest + 1;
         });
         Assert.True(wasInView);

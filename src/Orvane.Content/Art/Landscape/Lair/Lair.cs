@@ -100,6 +100,9 @@ public static class Lair
         var cliffs = Stonework.Cliffs(Color.Hex(0x4C4890), Color.Hex(0x7068B8), Rock.Dark);
         foreach (var place in Rim(10, 5).Where(place => place.Y > Arena.Min.Y - 9))
             plot.Strew(cliffs, place, 0.9f, 1.2f);
+        // From the far wall the camera sees over the rim, so a taller row behind it closes the view there.
+        foreach (var place in Rim(18, 6).Where(place => place.Y > Arena.Max.Y + 12))
+            plot.Strew(cliffs, place, 1.3f, 1.5f);
         foreach (var place in Rim(8, 3.5f).Where(place => place.Y < Arena.Min.Y - 7))
             plot.Strew(boulders, place, 1.8f, 2.4f);
     }
