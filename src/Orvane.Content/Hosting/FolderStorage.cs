@@ -61,6 +61,18 @@ public sealed class FolderStorage(string folder) : IStorage
         var (source, target) = (PathOf(from), PathOf(to));
         // Where the file is missing, what could not be read was the draft that stood for it.
         var isDraftDamaged = keepReplacedAs is not null && !PlainFiles.IsTaken(target);
+        var isDraftBeside = isDraftLeft && IsDraft(target + Next);
+        if (isDraftBeside && !isDraftDamaged)
+        {
+            // Settled first, so that a kill from here on never leaves it beside the file: should the player then delete the
+            // file to start again, the draft would bring the park back.
+            if (PlainFiles.IsTaken(target))
+                File.Delete(target + Next);
+            else
+                File.Move(target + Next, target);
+            PlainFiles.FlushFolder(folder);
+        }
+
         if (keepReplacedAs is null || isDraftDamaged)
             File.Move(source, target, overwrite: true);
         else if (Directory.Exists(target) && !PlainFiles.IsLink(target))
@@ -74,14 +86,8 @@ public sealed class FolderStorage(string folder) : IStorage
         }
         else
             File.Replace(source, target, PathOf(keepReplacedAs));
-        if (isDraftLeft && IsDraft(target + Next))
-        {
-            if (isDraftDamaged)
-                File.Move(target + Next, PathOf(keepReplacedAs!));
-            else
-                File.Delete(target + Next);
-        }
-
+        if (isDraftBeside && isDraftDamaged)
+            File.Move(target + Next, PathOf(keepReplacedAs!));
         PlainFiles.FlushFolder(folder);
     }
 
