@@ -225,20 +225,36 @@ public class SaveFileTests
     {
         public Exception? Fault;
 
+        // The memory that it stands on is not made for the two files' writers at once.
+        private readonly Lock gate = new();
+
         public bool WritesInTheBackground => true;
 
-        public bool Exists(string name) => folder.Exists(name);
+        public bool Exists(string name)
+        {
+            lock (gate)
+                return folder.Exists(name);
+        }
 
-        public byte[] Read(string name) => folder.Read(name);
+        public byte[] Read(string name)
+        {
+            lock (gate)
+                return folder.Read(name);
+        }
 
         public void Write(string name, ReadOnlySpan<byte> bytes, bool flush)
         {
             if (name == FileName + ".tmp" && Interlocked.Exchange(ref Fault, null) is { } fault)
                 throw fault;
-            folder.Write(name, bytes, flush);
+            lock (gate)
+                folder.Write(name, bytes, flush);
         }
 
-        public void Rename(string from, string to, string? keepReplacedAs) => folder.Rename(from, to, keepReplacedAs);
+        public void Rename(string from, string to, string? keepReplacedAs)
+        {
+            lock (gate)
+                folder.Rename(from, to, keepReplacedAs);
+        }
     }
 
     internal static byte[] Encipher(string json)
