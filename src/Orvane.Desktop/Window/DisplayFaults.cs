@@ -12,6 +12,7 @@ internal static unsafe class DisplayFaults
     private static volatile bool wereRaised;
     private static ILog? log;
     private static delegate* unmanaged<nint, Refusal*, int> heldBack;
+    private static string? firstHeldBack;
 
     public static bool WereRaised => wereRaised;
 
@@ -28,10 +29,12 @@ internal static unsafe class DisplayFaults
             SetHandler(heldBack);
     }
 
-    /// <summary>Call once the window is open.</summary>
+    /// <summary>Call once the window is open. A refusal that was held back while it was made is logged then.</summary>
     public static void Catch(ILog log)
     {
         DisplayFaults.log = log;
+        if (firstHeldBack is not null)
+            log.Warning($"While the window was made, the display refused {firstHeldBack}.");
         SetHandler(&Raise);
     }
 
@@ -46,16 +49,22 @@ internal static unsafe class DisplayFaults
     }
 
     [UnmanagedCallersOnly]
-    private static int Ignore(nint display, Refusal* refusal) => 0;
+    private static int Ignore(nint display, Refusal* refusal)
+    {
+        firstHeldBack ??= Describe(refusal);
+        return 0;
+    }
 
     [UnmanagedCallersOnly]
     private static int Raise(nint display, Refusal* refusal)
     {
         if (!wereRaised)
-            log?.Warning($"The display refused request {refusal->Request}.{refusal->Minor} with error {refusal->Code}.");
+            log?.Warning($"The display refused {Describe(refusal)}.");
         wereRaised = true;
         return 0;
     }
+
+    private static string Describe(Refusal* refusal) => $"request {refusal->Request}.{refusal->Minor} with error {refusal->Code}";
 
     /// <summary>The X library's account of an error, as far as the game reads it.</summary>
     [StructLayout(LayoutKind.Sequential)]
