@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Content;
 using SDL;
 
@@ -10,6 +11,8 @@ internal static class Program
     {
         // Before anything is printed: a full disk must not end the game.
         Terminal.Open();
+        // Before anything is painted on this thread or another: the pictures' outlines are text with decimals in them.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         // From the first moment, a request to quit waits for a moment when the game can quit in order.
         using var signals = new QuitSignals();
         using var folder = new DataFolder();
