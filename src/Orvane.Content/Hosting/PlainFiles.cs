@@ -118,7 +118,7 @@ public static class PlainFiles
     [DllImport("libc", SetLastError = true)]
     private static extern int flock(SafeFileHandle file, int operation);
 
-    // The flags of open(2) and the errors differ between the systems, and on Linux between processors too.
+    // The flags of open(2) and flock(2) and the errors differ between the systems, and on Linux between processors too.
     private static class Flags
     {
         public const int WriteOnly = 1;

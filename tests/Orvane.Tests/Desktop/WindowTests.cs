@@ -116,7 +116,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Directory.CreateDirectory(Path.Combine(folder.FullName, "log.txt"));
         File.WriteAllText(Path.Combine(folder.FullName, SaveName), "scribble");
         using var game = new RealGame(screen, home, output: "/dev/full");
-        game.WaitUntil(() => ShowsThePark(game, 540, 960), "the park, and the word that it is ready to play");
+        game.WaitUntil(() => ShowsThePark(game, 540, 960), "the park");
         using (var second = new RealGame(screen, home, output: "/dev/full"))
             Assert.Equal(1, second.AwaitExit().Code);
 

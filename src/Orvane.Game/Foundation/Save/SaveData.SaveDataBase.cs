@@ -63,7 +63,7 @@ public static partial class SaveData
 
         private void Write(bool withCopy)
         {
-            // Once either file has stopped, the game is not saved at all, so that the two never part ways.
+            // Once either file has said that it stopped, the game saves neither, so that the two part ways as little as can be.
             if (file.HasStopped || goodCopy.HasStopped)
                 return;
             var bytes = format.Encode(saveDictionary);
